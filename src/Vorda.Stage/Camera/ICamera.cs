@@ -1,0 +1,20 @@
+namespace Vorda.Stage;
+
+/// <summary>A source of live pictures.</summary>
+public interface ICamera
+{
+    /// <summary>
+    /// Returns at once. Pictures, or the one reason why there will be none, arrive on any thread
+    /// until the result is disposed, which releases the camera.
+    /// </summary>
+    IDisposable Open(Action<CameraFrame> onFrame, Action<CameraFault> onFault);
+}
+
+public enum CameraFault
+{
+    NoCamera,
+    NoPermission,
+}
+
+/// <summary>One picture: four bytes a pixel (blue, green, red, unused), row after row. The receiver may keep it.</summary>
+public sealed record CameraFrame(int Width, int Height, byte[] Pixels);
