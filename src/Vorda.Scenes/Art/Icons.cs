@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Vorda.Scenes;
@@ -14,11 +13,12 @@ public static class Icons
 {
     private const float Grid = 24;
 
-    private static readonly ConcurrentDictionary<(Icon, Rgba), Sprite> Sprites = new();
+    private static readonly SpriteCache<(Icon Icon, Rgba Colour)> Sprites =
+        new(key => key.Icon.ToString(), (canvas, key, box) => Draw(canvas, key.Icon, box, key.Colour));
+
     private static readonly string Ring = Sketch.Circle(12, 12, 9.5f);
 
-    public static Sprite Of(Icon icon, Rgba colour) =>
-        Sprites.GetOrAdd((icon, colour), _ => new Sprite((canvas, box) => Draw(canvas, icon, box, colour)) { Name = icon.ToString() });
+    public static Sprite Of(Icon icon, Rgba colour) => Sprites[(icon, colour)];
 
     public static void Draw(SKCanvas canvas, Icon icon, SKRect box, Rgba colour)
     {
