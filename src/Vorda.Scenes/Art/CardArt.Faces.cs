@@ -41,28 +41,28 @@ public static partial class CardArt
         {
             if (court)
                 CourtArt.Draw(canvas, rank[0], suit, SKRect.Create(22, 6, 64, 64));
-            canvas.DrawCentred(rank, new(16, 17), 29, SuitArt.Colour(suit), maxWidth: 26);
-            SuitArt.Draw(canvas, suit, Sketch.Square(16, 40, 18));
+            canvas.DrawCentred(rank, new(14, 16), 27, SuitArt.Colour(suit), maxWidth: 22);
+            SuitArt.Draw(canvas, suit, Sketch.Square(14, 36, court || rank == "A" ? 16 : 12));
             foreach (var (x, y) in PairedPips(rank))
-                SuitArt.Draw(canvas, suit, Sketch.Square(x, y, 17));
+                SuitArt.Draw(canvas, suit, Sketch.Square(x, y, 19));
             canvas.RotateDegrees(180, Width / 2, Height / 2);
         }
 
         if (court)
             sketch.Solid("M20 68H80q3 2 0 4H20q-3-2 0-4z", Palette.Gold, 0.4f);
         foreach (float y in LonePips(rank))
-            SuitArt.Draw(canvas, suit, Sketch.Square(50, y, rank == "A" ? 52 : 17));
+            SuitArt.Draw(canvas, suit, Sketch.Square(50, y, rank == "A" ? 52 : 19));
     }
 
     /// <summary>The pips that have a twin on the other half of the card.</summary>
     private static (float X, float Y)[] PairedPips(string rank) => rank switch
     {
         "2" or "3" => [(50, 36)],
-        "4" or "5" => [(38, 36), (62, 36)],
-        "6" or "7" => [(38, 32), (62, 32), (38, 70)],
-        "8" => [(38, 32), (62, 32), (38, 70), (50, 51)],
-        "9" => [(38, 24), (62, 24), (38, 55), (62, 55)],
-        "10" => [(38, 24), (62, 24), (38, 57), (62, 57), (50, 40)],
+        "4" or "5" => [(36, 36), (64, 36)],
+        "6" or "7" => [(36, 32), (64, 32), (36, 70)],
+        "8" => [(36, 32), (64, 32), (36, 70), (50, 51)],
+        "9" => [(36, 24), (64, 24), (36, 54), (64, 54)],
+        "10" => [(36, 24), (64, 24), (36, 57), (64, 57), (50, 40)],
         _ => [],
     };
 

@@ -9,7 +9,7 @@ public static class CrownAnchorArt
     private static readonly SpriteCache<string> Dice = new(name => name, DrawDie);
 
     /// <summary>In the order of the symbols' picture indexes.</summary>
-    public static IReadOnlyList<string> Names { get; } = ["Crown", "Anchor", "Diamond", "Spade", "Club", "Heart"];
+    public static IReadOnlyList<string> Names { get; } = Static_ResultList.CrownAnchorSymbols;
 
     /// <summary>The bare symbol, for a light ground.</summary>
     public static Sprite Of(string name) => Symbols[name];
