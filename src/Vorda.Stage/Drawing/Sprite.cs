@@ -15,8 +15,19 @@ public sealed class Sprite(Action<SKCanvas, SKRect> paint)
     /// <summary>Every pixel of the box is covered, so nothing behind it needs painting.</summary>
     public bool Opaque { get; init; }
 
+    /// <summary>The picture stays inside the circle in its square box, which makes it cheaper to turn.</summary>
+    public bool Round { get; init; }
+
     /// <summary>What the picture stands for ("KH", "chip 50"), for whoever reads the screen without eyes.</summary>
     public string Name { get; init; } = "";
+
+    /// <summary>A photograph, stretched over the box: four bytes a pixel (blue, green, red, unused), row after row.</summary>
+    public static Sprite FromPixels(int width, int height, byte[] pixels) => new((canvas, box) =>
+    {
+        using var image = SKImage.FromPixelCopy(PictureCache.Format(width, height, opaque: true), pixels);
+        canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
+    })
+    { Opaque = true };
 
     public void Paint(SKCanvas canvas, SKRect box)
     {

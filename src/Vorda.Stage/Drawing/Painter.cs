@@ -1,0 +1,102 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Vorda.Stage;
+
+/// <summary>What a graphic draws with: all places are in the graphic's own units, and its opacity is applied to everything.</summary>
+public readonly struct Painter
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKPaint Brush = new() { IsAntialias = true };
+
+    private readonly SKCanvas canvas;
+    private readonly DrawItem item;
+    private readonly float scale;
+    private readonly PictureCache pictures;
+
+    internal Painter(SKCanvas canvas, DrawItem item, float scale, PictureCache pictures) =>
+        (this.canvas, this.item, this.scale, this.pictures) = (canvas, item, scale, pictures);
+
+    public Rect Box => item.Box;
+
+    /// <summary>Draws a sprite from its cached pixels, each channel multiplied by <paramref name="tint"/>.</summary>
+    public void DrawSprite(Sprite? sprite, Rect box, Rgba? tint = null, float detail = 1)
+    {
+        if (sprite is null || box.Width <= 0 || box.Height <= 0)
+            return;
+        var picture = pictures.Get(sprite, box, scale * detail);
+        var colour = tint ?? Rgba.White;
+        var hue = colour with { A = 1 };
+        using var filter = hue == Rgba.White ? null : SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate);
+        var brush = Dip(Rgba.White.Faded(colour.A), filter);
+
+        // On whole pixels the picture is copied, which is both sharper and far quicker than sampling it.
+        if (item.IsUpright(scale) && detail == 1)
+        {
+            var corner = Vector2.Round(Vector2.Transform(new Vector2(box.X, box.Y), item.ToPixels));
+            canvas.DrawImage(picture.Image, corner.X - picture.Border, corner.Y - picture.Border, SKSamplingOptions.Default, brush);
+            return;
+        }
+
+        var toBox = Matrix3x2.CreateScale(box.Width / picture.Width, box.Height / picture.Height) * Matrix3x2.CreateTranslation(box.X, box.Y);
+        int state = Enter(toBox * item.ToPixels);
+        canvas.DrawImage(picture.Image, -picture.Border, -picture.Border, Smooth, brush);
+        canvas.RestoreToCount(state);
+    }
+
+    /// <summary>Draws a sprite from its vectors, for pictures that are shown only once.</summary>
+    public void DrawUncached(Sprite sprite, Rect box)
+    {
+        int state = Enter(item.ToPixels);
+        if (item.Alpha < 1)
+            canvas.SaveLayer(Dip(Rgba.White));
+        sprite.Paint(canvas, box);
+        canvas.RestoreToCount(state);
+    }
+
+    public void Fill(Rect box, Rgba colour, float radius = 0)
+    {
+        int state = Enter(item.ToPixels);
+        canvas.DrawRoundRect(box, radius, radius, Dip(colour));
+        canvas.RestoreToCount(state);
+    }
+
+    /// <summary>Draws one line from its left end, with the middle of its capitals at <paramref name="middle"/>.</summary>
+    public void DrawText(string text, float left, float middle, TextStyle style, Rgba colour)
+    {
+        var start = new Vector2(left, middle + style.CapHeight / 2);
+        if (item.IsUpright(scale))
+            start.Y += (MathF.Round(start.Y * scale + item.ToPixels.M32) - (start.Y * scale + item.ToPixels.M32)) / scale;
+        int state = Enter(item.ToPixels);
+        canvas.DrawText(text, start.X, start.Y, SKTextAlign.Left, style.Font, Dip(colour));
+        canvas.RestoreToCount(state);
+    }
+
+    /// <summary>Confines all that the graphic draws from here on.</summary>
+    public void Clip(Rect box) => canvas.ClipRect(box.Transformed(item.ToPixels));
+
+    /// <summary>Confines it to a share of the full turn, clockwise from the top.</summary>
+    public void ClipToSector(float share)
+    {
+        var area = Box.Transformed(item.ToPixels);
+        using var sector = new SKPathBuilder();
+        sector.MoveTo(area.Centre.X, area.Centre.Y);
+        sector.ArcTo(area.Inset(-area.Width), -90, 360 * share, false);
+        using var path = sector.Detach();
+        canvas.ClipPath(path, antialias: true);
+    }
+
+    private int Enter(Matrix3x2 space)
+    {
+        int state = canvas.Save();
+        canvas.Concat(new SKMatrix(space.M11, space.M21, space.M31, space.M12, space.M22, space.M32, 0, 0, 1));
+        return state;
+    }
+
+    private SKPaint Dip(Rgba colour, SKColorFilter? filter = null)
+    {
+        Brush.Color = colour.Faded(item.Alpha);
+        Brush.ColorFilter = filter;
+        return Brush;
+    }
+}

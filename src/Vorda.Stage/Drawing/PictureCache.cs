@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Vorda.Stage;
+
+/// <summary>Sprites as pixels, at the sizes they are shown in. The longest unused go first when it grows too large.</summary>
+internal sealed class PictureCache : IDisposable
+{
+    private const int BudgetInScreens = 10;
+
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Picture> pictures = [];
+    private long frame;
+    private long pixelCount;
+
+    public static SKImageInfo Format(int width, int height, bool opaque) =>
+        new(width, height, SKColorType.Bgra8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+
+    public Picture Get(Sprite sprite, Rect box, float scale)
+    {
+        // Opaque sprites tile and hide what is behind them, so they must never fall a pixel short.
+        int Pixels(float units) => Math.Max(1, (int)(sprite.Opaque ? MathF.Ceiling(units * scale - 0.01f) : MathF.Round(units * scale)));
+
+        var key = (sprite, Width: Pixels(box.Width), Height: Pixels(box.Height));
+        if (!pictures.TryGetValue(key, out var picture))
+        {
+            pictures[key] = picture = Rasterise(sprite, box, key.Width, key.Height, (int)MathF.Ceiling(sprite.Bleed * scale));
+            pixelCount += picture.PixelCount;
+        }
+
+        picture.LastUsed = frame;
+        return picture;
+    }
+
+    public void EndFrame(Viewport viewport, bool dropUnused)
+    {
+        long budget = dropUnused ? 0 : (long)viewport.Width * viewport.Height * BudgetInScreens;
+        if (pixelCount > budget)
+            Trim(budget);
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        frame++;
+        Trim(0);
+    }
+
+    private static Picture Rasterise(Sprite sprite, Rect box, int width, int height, int border)
+    {
+        using var bitmap = new SKBitmap(Format(width + 2 * border, height + 2 * border, sprite.Opaque && border == 0));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(sprite.Opaque && border == 0 ? SKColors.Black : SKColors.Transparent);
+            canvas.Translate(border, border);
+            canvas.Scale(width / box.Width, height / box.Height);
+            sprite.Paint(canvas, box with { X = 0, Y = 0 });
+        }
+
+        bitmap.SetImmutable();
+        return new Picture(SKImage.FromBitmap(bitmap), width, height, border);
+    }
+
+    private void Trim(long budget)
+    {
+        foreach (var (key, picture) in pictures.Where(entry => entry.Value.LastUsed < frame).OrderBy(entry => entry.Value.LastUsed).ToList())
+        {
+            if (pixelCount <= budget)
+                break;
+            pictures.Remove(key);
+            pixelCount -= picture.PixelCount;
+            picture.Image.Dispose();
+        }
+    }
+}
+
+/// <summary>A sprite's pixels: its box, with a border of bleed all round.</summary>
+internal sealed record Picture(SKImage Image, int Width, int Height, int Border)
+{
+    public long LastUsed { get; set; }
+
+    public long PixelCount => (long)(Width + 2 * Border) * (Height + 2 * Border);
+}

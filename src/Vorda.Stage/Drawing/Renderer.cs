@@ -1,0 +1,132 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Vorda.Stage;
+
+/// <summary>Paints the scene onto pixels that it keeps up to date: only what changed since the last frame is painted again.</summary>
+public sealed class Renderer(SceneObject root) : IDisposable
+{
+    private readonly PictureCache pictures = new();
+    private readonly Damage damage = new();
+    private List<DrawItem> items = [];
+    private List<DrawItem> previous = [];
+    private Viewport? painted;
+    private long frame;
+    private bool dropUnused;
+
+    /// <summary>The target no longer holds the last frame.</summary>
+    public void Invalidate() => painted = null;
+
+    /// <summary>Brings the target up to date and returns the areas it painted, none on a screen at rest.</summary>
+    public IReadOnlyList<SKRectI> Render(SKCanvas target, Viewport viewport)
+    {
+        (previous, items) = (items, previous);
+        Collect(items, viewport);
+        frame++;
+        damage.Areas.Clear();
+        if (painted != viewport)
+            damage.Add(viewport.Whole);
+        dropUnused |= painted is not null && painted != viewport;
+        painted = viewport;
+        FindChanges();
+
+        foreach (var area in damage.Areas)
+            Paint(target, items, area, viewport.Scale);
+        pictures.EndFrame(viewport, dropUnused);
+        dropUnused = false;
+        return damage.Areas;
+    }
+
+    /// <summary>A photograph of a part of the canvas as it stands now.</summary>
+    public Sprite Capture(Rect area)
+    {
+        var viewport = painted ?? new Viewport((int)Viewport.Canvas.Width, (int)Viewport.Canvas.Height);
+        var pixels = SKRectI.Round(area.Transformed(viewport.ToPixels));
+        List<DrawItem> scene = [];
+        Collect(scene, viewport);
+
+        using var bitmap = new SKBitmap(PictureCache.Format(pixels.Width, pixels.Height, opaque: true));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(-pixels.Left, -pixels.Top);
+        Paint(canvas, scene, pixels, viewport.Scale);
+        return Sprite.FromPixels(pixels.Width, pixels.Height, bitmap.Bytes);
+    }
+
+    public void Dispose() => pictures.Dispose();
+
+    /// <summary>After the next frame, forgets the pictures that it did not use.</summary>
+    internal void DropUnusedPictures() => dropUnused = true;
+
+    private void Collect(List<DrawItem> into, Viewport viewport)
+    {
+        into.Clear();
+        _ = root.Box;
+        Collect(into, root, viewport.ToPixels, 1, viewport.CanvasPixels);
+    }
+
+    private static void Collect(List<DrawItem> into, SceneObject item, Matrix3x2 toPixels, float alpha, SKRectI clip)
+    {
+        alpha *= item.Opacity;
+        if (!item.IsShown || alpha <= 0)
+            return;
+        toPixels = item.ToParent * toPixels;
+        if (item is Graphic { IsBlank: false } graphic)
+            into.Add(new DrawItem(graphic, graphic.Version, item.ArrangedBox, toPixels, Math.Min(alpha, 1), clip));
+        if (item.ClipsChildren)
+            clip = SKRectI.Intersect(clip, SKRectI.Round(item.ArrangedBox.Transformed(toPixels)));
+
+        item.ArrangeIfNeeded();
+        for (int i = 0; i < item.Children.Count; i++)
+            Collect(into, item.Children[i], toPixels, alpha, clip);
+    }
+
+    private void FindChanges()
+    {
+        foreach (var item in items)
+        {
+            var (last, lastFrame) = item.Graphic.LastDrawn;
+            bool wasShown = lastFrame == frame - 1;
+            if (!wasShown || last != item)
+                damage.Add(item.Bounds);
+            if (wasShown && last.Bounds != item.Bounds)
+                damage.Add(last.Bounds);
+            item.Graphic.LastDrawn = (item, frame);
+        }
+
+        foreach (var item in previous)
+        {
+            if (item.Graphic.LastDrawn.Frame != frame)
+                damage.Add(item.Bounds);
+        }
+    }
+
+    private void Paint(SKCanvas canvas, List<DrawItem> scene, SKRectI area, float scale)
+    {
+        int outer = canvas.Save();
+        canvas.ClipRect(area);
+        int first = scene.FindLastIndex(item => item.Hides(area, scale));
+        if (first < 0)
+            canvas.Clear(SKColors.Black);
+
+        for (int i = Math.Max(first, 0); i < scene.Count; i++)
+        {
+            var item = scene[i];
+            if (item.Bounds.IsEmpty || !item.Bounds.IntersectsWith(area))
+                continue;
+            int inner = canvas.Save();
+            canvas.ClipRect(item.Bounds);
+            try
+            {
+                item.Graphic.Draw(new Painter(canvas, item, scale, pictures));
+            }
+            catch (Exception fault)
+            {
+                Host.Current.Log.Exception(fault);
+            }
+
+            canvas.RestoreToCount(inner);
+        }
+
+        canvas.RestoreToCount(outer);
+    }
+}
