@@ -58,15 +58,20 @@ public static partial class ServiceJson
     }
 
     /// <summary>
-    /// A time without a zone stays as written. One with a zone, "Z" included, becomes the device's local time,
-    /// so that the countdown can subtract two times that were written in different zones.
+    /// Keeps a time as the service's clock read it, whatever zone it names and whatever zone the device is in.
+    /// Times are shown and printed unconverted, and the countdown subtracts times of which only one may name a zone.
     /// </summary>
     private sealed class DateTimeForm : JsonConverter<DateTime>
     {
         public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
             var time = reader.GetDateTime();
-            return time.Kind == DateTimeKind.Utc ? time.ToLocalTime() : time;
+            if (time.Kind != DateTimeKind.Local)
+                return time;
+
+            // The reader has moved it into the device's zone, which is right only when that is the zone it was written in.
+            var written = reader.GetDateTimeOffset().DateTime;
+            return written == time ? time : written;
         }
 
         public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) => writer.WriteStringValue(value);
