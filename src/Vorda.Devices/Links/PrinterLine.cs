@@ -1,0 +1,82 @@
+namespace Vorda.Devices;
+
+/// <summary>
+/// The terminal's one link to a printer, which outlives every screen. It lives on the main loop, and tells whichever
+/// component was started last what becomes of the link.
+/// </summary>
+internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, DeviceThreads threads) : IDisposable
+{
+    private static readonly TimeSpan FlushLimit = TimeSpan.FromSeconds(5);
+
+    // One worker for each kind of port, so that a printer is closed before it is opened again.
+    private readonly SerialWorker bluetoothWorker = new(threads);
+    private readonly SerialWorker usbWorker = new(threads);
+    private PrinterLink? link;
+    private string? opening;
+
+    public Action<LinkEvent>? Observer { get; set; }
+
+    public bool IsUp(PrinterTransport transport) => link?.Transport == transport && opening is null;
+
+    public void ConnectBluetooth(string address) =>
+        Connect(PrinterTransport.Bluetooth, bluetoothWorker, address, lost => (bluetooth.Open(address, lost), null));
+
+    /// <param name="id">Null for the first printer found.</param>
+    public void ConnectUsb(int? id) => Connect(PrinterTransport.Usb, usbWorker, $"USB {id}", lost =>
+    {
+        var printer = UsbPrinter.ListOn(usb).Find(printer => id is null || printer.Id == id)
+            ?? throw new IOException($"USB printer {id} is not attached.");
+        return (usb.Open(printer.Info, lost), printer);
+    });
+
+    public void Send(PrinterTransport transport, Func<ReadOnlyMemory<byte>> encode)
+    {
+        if (link?.Transport == transport)
+            link.Send(encode);
+        else
+            threads.Post(() => Observer?.Invoke(new LinkEvent.SlipLost()));
+    }
+
+    /// <summary>Lets the link finish its slips and close, without a word to the observer.</summary>
+    public void Disconnect()
+    {
+        link?.Close();
+        (link, opening) = (null, null);
+    }
+
+    /// <summary>Gives the last slips a moment to come out before the process ends.</summary>
+    public void Dispose()
+    {
+        Disconnect();
+        bluetoothWorker.WaitUntilIdle(FlushLimit);
+        usbWorker.WaitUntilIdle(FlushLimit);
+    }
+
+    private void Connect(PrinterTransport transport, SerialWorker worker, string printer, Func<Action, (IPrinterConnection, UsbPrinter?)> open)
+    {
+        // Every screen asks to connect, and a Bluetooth printer takes seconds to answer.
+        if (opening == printer)
+            return;
+
+        Disconnect();
+        opening = printer;
+        link = new PrinterLink(transport, worker, (source, news) => threads.Post(() => Deliver(source, news)), threads.Log);
+        link.Open(open);
+    }
+
+    private void Deliver(PrinterLink source, LinkEvent news)
+    {
+        if (source == link)
+        {
+            opening = null;
+            if (news is LinkEvent.Refused or LinkEvent.Broken)
+                link = null;
+            Observer?.Invoke(news);
+        }
+        else if (link is null && news is LinkEvent.SlipLost)
+        {
+            // With a newer link in place, this would be taken for a fault of that one.
+            Observer?.Invoke(news);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Vorda.Devices;
+
+/// <summary>Runs jobs one after another, in the order given. It holds a thread only while it has work.</summary>
+internal sealed class SerialWorker(DeviceThreads threads)
+{
+    private readonly Queue<Action> jobs = [];
+    private bool working;
+
+    public void Run(Action job)
+    {
+        lock (jobs)
+        {
+            jobs.Enqueue(job);
+            if (working)
+                return;
+            working = true;
+        }
+        threads.StartWorker(Work);
+    }
+
+    public void WaitUntilIdle(TimeSpan limit)
+    {
+        lock (jobs)
+        {
+            if (working)
+                Monitor.Wait(jobs, limit);
+        }
+    }
+
+    private void Work()
+    {
+        while (Next() is { } job)
+        {
+            try
+            {
+                job();
+            }
+            catch (Exception error)
+            {
+                threads.Log($"A printer job failed: {error}");
+            }
+        }
+    }
+
+    private Action? Next()
+    {
+        lock (jobs)
+        {
+            working = jobs.TryDequeue(out var job);
+            if (!working)
+                Monitor.PulseAll(jobs);
+            return job;
+        }
+    }
+}

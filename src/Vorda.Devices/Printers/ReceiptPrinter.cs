@@ -1,0 +1,66 @@
+namespace Vorda.Devices;
+
+/// <summary>Collects a slip's calls on the main loop; its pictures and bytes are made on the link's worker.</summary>
+internal abstract class ReceiptPrinter(PrinterLine line, DeviceThreads threads) : IReceiptPrinter
+{
+    private List<Action<EscPosWriter>> steps = [];
+
+    protected PrinterLine Line => line;
+    protected DeviceThreads Threads => threads;
+    protected abstract PrinterTransport Transport { get; }
+    protected AlignType Alignment { get; set; } = AlignType.LEFT;
+    protected TextStyle Style { get; set; }
+
+    public void SetCenter(bool centred) => Alignment = AlignmentOf(centred);
+
+    public void PrintImage(string path, bool dither) => AddPicture(() =>
+    {
+        var picture = Raster.Load(path, dither);
+        if (picture is null)
+        {
+            threads.Log($"The receipt logo {path} cannot be read.");
+            threads.Post(OnImageMissing);
+        }
+        return picture;
+    });
+
+    // A heading keeps its width, or the longer titles would not fit the roll.
+    public void PrintText(string text, bool bold, bool underline, bool heading, bool centred) => AddText(
+        text,
+        (bold || heading ? TextStyle.Bold : 0) | (underline ? TextStyle.Underline : 0) | (heading ? TextStyle.Tall : 0),
+        AlignmentOf(centred));
+
+    public void PrintQRCode(string text) => AddPicture(() => Raster.QrCode(text));
+
+    public void CutPage()
+    {
+        var slip = steps;
+        (steps, Alignment, Style) = ([], AlignType.LEFT, TextStyle.Plain);
+        line.Send(Transport, () =>
+        {
+            var writer = new EscPosWriter();
+            slip.ForEach(step => step(writer));
+            writer.Cut();
+            return writer.Bytes;
+        });
+    }
+
+    /// <summary>The slip is printed without the picture.</summary>
+    protected virtual void OnImageMissing()
+    {
+    }
+
+    protected void AddText(string text, TextStyle style, AlignType alignment) => steps.Add(writer => writer.Text(text, style, alignment));
+
+    private static AlignType AlignmentOf(bool centred) => centred ? AlignType.CENTER : AlignType.LEFT;
+
+    private void AddPicture(Func<Raster?> make)
+    {
+        var alignment = Alignment;
+        steps.Add(writer =>
+        {
+            if (make() is { } picture)
+                writer.Picture(picture, alignment);
+        });
+    }
+}
