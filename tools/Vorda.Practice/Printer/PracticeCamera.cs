@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Vorda.Scenes;
 using Vorda.Stage;
 
 namespace Vorda.Practice;

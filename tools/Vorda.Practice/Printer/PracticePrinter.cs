@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorda.Devices;
 
 namespace Vorda.Practice;
@@ -7,6 +8,7 @@ namespace Vorda.Practice;
 /// and turns the bytes that reach it into slips.
 /// </summary>
 /// <param name="startWorker">Where the links' work runs; without it, at once on the caller's thread.</param>
+[SuppressMessage("Design", "CA1001", Justification = "A connection belongs to the link that opened it.")]
 public sealed partial class PracticePrinter(Action<Action>? startWorker = null)
 {
     private const int SlipsKept = 64;

@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Vorda.Devices;
-using Vorda.Scenes;
 
 namespace Vorda.Practice;
 

@@ -1,0 +1,88 @@
+using System.Globalization;
+using Vorda.Devices;
+using Vorda.Practice;
+
+namespace Vorda.Tests;
+
+/// <summary>Plain files stand where the kernel's device files and their descriptions would.</summary>
+public sealed class LinuxUsbPortTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("vorda-").FullName;
+    private readonly PrinterBench bench;
+
+    public LinuxUsbPortTests()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "These device files are Linux's.");
+        bench = new PrinterBench(new PracticePrinter(), new LinuxUsbPort($"{root}/dev", $"{root}/class"));
+        Plugin.Start(bench);
+    }
+
+    private IUsbPrinterPlugin Plugin => bench.Devices.UsbPlugin;
+
+    public void Dispose()
+    {
+        bench.Dispose();
+        Directory.Delete(root, recursive: true);
+    }
+
+    [Fact]
+    public void AStoredPrinterIsFoundUnderAnotherFileAndGetsTheExactBytes()
+    {
+        Attach("lp0", "POS#58+", serial: "A1");
+        int id = SearchForOnePrinter();
+        File.Delete($"{root}/dev/lp0");
+        Attach("lp1", "POS#58+", serial: "A1");
+        Attach("lp0", "Office Laser", serial: "B2");
+
+        Plugin.Connect(id);
+        bench.Expect($"connected POS 58+{id}+2+POS 58+Maker");
+        Plugin.SetAlign(AlignType.RIGHT);
+        Plugin.SetFormatText(FormatTextType.TEXT_FORMAT_HEADER_BOLD);
+        Plugin.PrintText("Hi");
+        Plugin.PrintText("é", bold: true, underline: true, heading: false, centred: true);
+        Plugin.CutPage();
+        bench.Dispose();
+
+        Assert.Equal(
+            "1B40 1C2E 1B7400 1B6102 1B2138 48690A 1B6101 1B2188 820A 1B2100 1B6404 1D5601".Replace(" ", ""),
+            Convert.ToHexString(File.ReadAllBytes($"{root}/dev/lp1")));
+        Assert.Empty(File.ReadAllBytes($"{root}/dev/lp0"));
+    }
+
+    [Fact]
+    public void AnUnpluggedPrinterIsMissedAtOnce()
+    {
+        Attach("lp0", "POS58", serial: "");
+        int id = SearchForOnePrinter();
+        Plugin.Connect(id);
+        Assert.StartsWith("connected", bench.Next());
+
+        Directory.Delete($"{root}/dev", recursive: true);
+        bench.Expect("detached");
+        Plugin.ListDevices();
+        bench.Expect("none found");
+        Plugin.Connect(id);
+        bench.Expect("cannot connect");
+    }
+
+    private int SearchForOnePrinter()
+    {
+        Plugin.ListDevices();
+        return int.Parse(bench.Next().Split('#')[1], CultureInfo.InvariantCulture);
+    }
+
+    private void Attach(string file, string product, string serial)
+    {
+        string device = $"{root}/devices/{file}-{serial}";
+        Directory.CreateDirectory($"{device}/1.0/usbmisc/{file}");
+        Directory.CreateSymbolicLink($"{device}/1.0/usbmisc/{file}/device", "../../../1.0");
+        File.WriteAllText($"{device}/1.0/bInterfaceProtocol", "02\n");
+        File.WriteAllText($"{device}/product", product + "\n");
+        File.WriteAllText($"{device}/manufacturer", "Maker\n");
+        File.WriteAllText($"{device}/serial", serial + "\n");
+
+        File.Delete($"{Directory.CreateDirectory($"{root}/class")}/{file}");
+        Directory.CreateSymbolicLink($"{root}/class/{file}", $"../devices/{file}-{serial}/1.0/usbmisc/{file}");
+        File.WriteAllBytes($"{Directory.CreateDirectory($"{root}/dev")}/{file}", []);
+    }
+}

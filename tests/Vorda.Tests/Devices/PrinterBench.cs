@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using Vorda.Devices;
+
+namespace Vorda.Tests;
+
+/// <summary>The printer components without a screen: a main loop turned by hand, and a record of all that they report.</summary>
+internal sealed class PrinterBench : IPrinterListener, IUsbPrinterListener, IBluetoothListener, IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly BlockingCollection<Action> posted = [];
+    private readonly Queue<string> heard = [];
+
+    public PrinterBench(Func<Action<Action>, PrinterDevices> create) => Devices = create(posted.Add);
+
+    /// <summary>On real worker threads.</summary>
+    public PrinterBench(IBluetoothPort bluetooth, IUsbPort usb)
+        : this(post => new PrinterDevices(bluetooth, usb, new DeviceThreads(post, DeviceThreads.StartThread, _ => { })))
+    {
+    }
+
+    public PrinterDevices Devices { get; }
+
+    public static void PrintTicket(IReceiptPrinter printer, int number)
+    {
+        printer.SetCenter(true);
+        printer.PrintText("VORDA PIMAX", false, false, true, true);
+        printer.PrintQRCode($"{number}");
+        printer.PrintText($"Ticket ID#{number}", false, false, false, true);
+        printer.CutPage();
+    }
+
+    /// <summary>Turns the main loop until the components have reported as many things as expected, and compares them.</summary>
+    public void Expect(params string[] reports) => Assert.Equal(reports, reports.Select(_ => Next()).ToArray());
+
+    public string Next()
+    {
+        while (heard.Count == 0)
+        {
+            Assert.True(posted.TryTake(out var action, Patience), "The components report nothing more.");
+            action();
+        }
+        return heard.Dequeue();
+    }
+
+    public void ExpectNothingMore()
+    {
+        while (posted.TryTake(out var action))
+            action();
+        Assert.Empty(heard);
+    }
+
+    public void ConnectBluetooth(string address)
+    {
+        Devices.Library.Start(PrinterTransport.Bluetooth, this);
+        Devices.Library.Connect(address);
+        Expect("state 2");
+    }
+
+    public void Dispose() => Devices.Dispose();
+
+    public void onState(int state) => heard.Enqueue($"state {state}");
+    public void onError(int errorCode) => heard.Enqueue($"error {errorCode}");
+    public void onEvent(PrinterEvent printerEvent) => heard.Enqueue($"event {printerEvent}");
+    public void OnUSBConnected(string infoDevice) => heard.Enqueue($"connected {infoDevice}");
+    public void OnGetListUSBDeviceSuccess(string listDevice) => heard.Enqueue(listDevice);
+    public void OnNotFoundAnyUSBDevice() => heard.Enqueue("none found");
+    public void OnCanNotConnectUSBDevice() => heard.Enqueue("cannot connect");
+    public void OnPrintError(int errorCode) => heard.Enqueue($"print error {errorCode}");
+    public void OnUSBDettack() => heard.Enqueue("detached");
+    public void onBluetoothStateON() => heard.Enqueue("on");
+    public void onBluetoothStateOFF() => heard.Enqueue("off");
+}
