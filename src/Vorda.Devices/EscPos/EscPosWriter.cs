@@ -30,7 +30,7 @@ internal sealed class EscPosWriter
     public ReadOnlyMemory<byte> Bytes => bytes.WrittenMemory;
 
     /// <summary>Prints whole lines: a text that does not end in a line break is given one.</summary>
-    public void Text(string text, TextStyle style, AlignType alignment)
+    public void Text(string text, PrintStyle style, AlignType alignment)
     {
         Align(alignment);
         Write(Esc, (byte)'!', (byte)style);
@@ -52,7 +52,7 @@ internal sealed class EscPosWriter
 
     public void Cut()
     {
-        Write(Esc, (byte)'!', (byte)TextStyle.Plain);
+        Write(Esc, (byte)'!', (byte)PrintStyle.Plain);
         Write(Esc, (byte)'d', LinesBeforeCut);
         Write(Gs, (byte)'V', 1);
     }

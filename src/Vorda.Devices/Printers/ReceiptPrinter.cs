@@ -9,7 +9,7 @@ internal abstract class ReceiptPrinter(PrinterLine line, DeviceThreads threads) 
     protected DeviceThreads Threads => threads;
     protected abstract PrinterTransport Transport { get; }
     protected AlignType Alignment { get; set; } = AlignType.LEFT;
-    protected TextStyle Style { get; set; }
+    protected PrintStyle Style { get; set; }
 
     public void SetCenter(bool centred) => Alignment = AlignmentOf(centred);
 
@@ -27,7 +27,7 @@ internal abstract class ReceiptPrinter(PrinterLine line, DeviceThreads threads) 
     // A heading keeps its width, or the longer titles would not fit the roll.
     public void PrintText(string text, bool bold, bool underline, bool heading, bool centred) => AddText(
         text,
-        (bold || heading ? TextStyle.Bold : 0) | (underline ? TextStyle.Underline : 0) | (heading ? TextStyle.Tall : 0),
+        (bold || heading ? PrintStyle.Bold : 0) | (underline ? PrintStyle.Underline : 0) | (heading ? PrintStyle.Tall : 0),
         AlignmentOf(centred));
 
     public void PrintQRCode(string text) => AddPicture(() => Raster.QrCode(text));
@@ -35,7 +35,7 @@ internal abstract class ReceiptPrinter(PrinterLine line, DeviceThreads threads) 
     public void CutPage()
     {
         var slip = steps;
-        (steps, Alignment, Style) = ([], AlignType.LEFT, TextStyle.Plain);
+        (steps, Alignment, Style) = ([], AlignType.LEFT, PrintStyle.Plain);
         line.Send(Transport, () =>
         {
             var writer = new EscPosWriter();
@@ -50,7 +50,7 @@ internal abstract class ReceiptPrinter(PrinterLine line, DeviceThreads threads) 
     {
     }
 
-    protected void AddText(string text, TextStyle style, AlignType alignment) => steps.Add(writer => writer.Text(text, style, alignment));
+    protected void AddText(string text, PrintStyle style, AlignType alignment) => steps.Add(writer => writer.Text(text, style, alignment));
 
     private static AlignType AlignmentOf(bool centred) => centred ? AlignType.CENTER : AlignType.LEFT;
 

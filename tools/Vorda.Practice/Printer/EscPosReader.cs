@@ -14,7 +14,7 @@ public sealed class EscPosReader(Action<IReadOnlyList<SlipRow>, bool> ejected)
     private readonly List<byte> letters = [];
     private List<SlipRow> rows = [];
     private byte[] unfinished = [];
-    private TextStyle style;
+    private PrintStyle style;
     private AlignType alignment = AlignType.LEFT;
 
     public void Read(ReadOnlySpan<byte> bytes)
@@ -51,7 +51,7 @@ public sealed class EscPosReader(Action<IReadOnlyList<SlipRow>, bool> ejected)
         switch (command)
         {
             case [Esc, (byte)'@']:
-                (style, alignment) = (TextStyle.Plain, AlignType.LEFT);
+                (style, alignment) = (PrintStyle.Plain, AlignType.LEFT);
                 break;
             case [Fs, (byte)'.'] or [Esc, (byte)'t', 0]:
                 break;
@@ -59,7 +59,7 @@ public sealed class EscPosReader(Action<IReadOnlyList<SlipRow>, bool> ejected)
                 alignment = AlignType.LEFT + side;
                 break;
             case [Esc, (byte)'!', var mode]:
-                style = (TextStyle)mode;
+                style = (PrintStyle)mode;
                 break;
             case [Esc, (byte)'d', var count]:
                 rows.Add(new SlipRow.Feed(count));

@@ -16,7 +16,7 @@ public sealed record PrintedSlip(int Number, IReadOnlyList<SlipRow> Rows, bool I
 public abstract record SlipRow
 {
     /// <summary>One line as it was sent; on paper, one that is too long runs on below.</summary>
-    public sealed record Line(string Text, TextStyle Style, AlignType Alignment) : SlipRow;
+    public sealed record Line(string Text, PrintStyle Style, AlignType Alignment) : SlipRow;
 
     /// <summary>Bands that follow each other make one picture.</summary>
     public sealed record Picture(Raster Raster, AlignType Alignment) : SlipRow;

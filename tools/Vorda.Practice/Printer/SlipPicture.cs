@@ -50,11 +50,11 @@ public static class SlipPicture
         ? line.Text.Chunk(Raster.PaperWidth / LetterWidth(line.Style)).Select(part => line with { Text = new string(part) })
         : Enumerable.Repeat(row, 1));
 
-    private static int LetterWidth(TextStyle style) => (style.HasFlag(TextStyle.Small) ? 9 : 12) * (style.HasFlag(TextStyle.Wide) ? 2 : 1);
+    private static int LetterWidth(PrintStyle style) => (style.HasFlag(PrintStyle.Small) ? 9 : 12) * (style.HasFlag(PrintStyle.Wide) ? 2 : 1);
 
     private static int HeightOf(SlipRow row) => row switch
     {
-        SlipRow.Line line => LineHeight + (line.Style.HasFlag(TextStyle.Tall) ? LetterHeight : 0),
+        SlipRow.Line line => LineHeight + (line.Style.HasFlag(PrintStyle.Tall) ? LetterHeight : 0),
         SlipRow.Picture picture => picture.Raster.Height,
         SlipRow.Feed feed => feed.LineCount * LineHeight,
         _ => 0,
@@ -66,9 +66,9 @@ public static class SlipPicture
     {
         int cell = LetterWidth(line.Style);
         int left = LeftOf(cell * line.Text.Length, line.Alignment);
-        float size = (line.Style.HasFlag(TextStyle.Small) ? 16 : 22) * (line.Style.HasFlag(TextStyle.Tall) ? 2 : 1);
+        float size = (line.Style.HasFlag(PrintStyle.Small) ? 16 : 22) * (line.Style.HasFlag(PrintStyle.Tall) ? 2 : 1);
         float baseline = size * 0.9f;
-        using var font = new SKFont(line.Style.HasFlag(TextStyle.Bold) ? Fonts.Bold : Fonts.Regular, size) { Subpixel = true };
+        using var font = new SKFont(line.Style.HasFlag(PrintStyle.Bold) ? Fonts.Bold : Fonts.Regular, size) { Subpixel = true };
         using var ink = new SKPaint { Color = Ink, IsAntialias = true };
         foreach (var (index, letter) in line.Text.Select(char.ToString).Index())
         {
@@ -77,7 +77,7 @@ public static class SlipPicture
             font.ScaleX = cell / Math.Max(font.MeasureText(letter), font.MeasureText("0"));
             canvas.DrawText(letter, left + (index + 0.5f) * cell, baseline, SKTextAlign.Center, font, ink);
         }
-        if (line.Style.HasFlag(TextStyle.Underline))
+        if (line.Style.HasFlag(PrintStyle.Underline))
             canvas.DrawRect(left, baseline + 3, cell * line.Text.Length, 2, ink);
     }
 
