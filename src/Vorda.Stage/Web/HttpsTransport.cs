@@ -31,6 +31,8 @@ public sealed class HttpsTransport : IWebTransport
         try
         {
             using var client = new HttpClient(Channel(address, call.CertificateHandler)) { Timeout = call.Timeout };
+
+            // There is always content, even an empty one: a request without any is sent again when its connection drops.
             using var request = new HttpRequestMessage(call.Method, address) { Content = new ByteArrayContent(call.Body) };
             request.Content.Headers.Add(call.Header.Name, call.Header.Value);
             using var reply = await client.SendAsync(request, cancel);

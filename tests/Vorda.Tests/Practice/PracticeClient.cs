@@ -48,7 +48,8 @@ public sealed class PracticeClient
         GameID = Session.GameID,
         AutoClaim = Service.Retailer.AutoClaim,
         TotalAmount = (double)bets.Sum(bet => bet.Points),
-        Details = [.. bets.Select(bet => new TicketPost_Request.TicketDetails { Item = bet.Item, ChanceID = bet.ChanceType, Point = bet.Points })],
+        Details = [.. bets.Select(bet =>
+            new TicketPost_Request.TicketDetails { Item = bet.Item, ChanceID = bet.ChanceType, Point = bet.Points })],
     };
 
     public TicketPost_Response Post(TicketPost_Request post) => Call<TicketPost_Response>(
@@ -56,7 +57,8 @@ public sealed class PracticeClient
         post.GameIDLists is null ? Static_ServiceVariable.ServiceURL_TicketPost : Static_ServiceVariable.ServiceURL_TicketPostAdvance,
         post);
 
-    public TicketClaim_Response Claim(int ticket) => Get<TicketClaim_Response>(Static_ServiceVariable.ServiceURL_TicketClaim, ticket, false);
+    public TicketClaim_Response Claim(int ticket) =>
+        Get<TicketClaim_Response>(Static_ServiceVariable.ServiceURL_TicketClaim, ticket, false);
 
     public TicketClaim_Response Cancel(int ticket) => Get<TicketClaim_Response>(Static_ServiceVariable.ServiceURL_TicketCancel, ticket);
 

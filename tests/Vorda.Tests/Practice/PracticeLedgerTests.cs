@@ -138,7 +138,8 @@ public class PracticeLedgerTests
         }
         DateTime[] days = [firstDay, client.Today];
 
-        var log = days.SelectMany(day => client.Get<PointLogList_Response>(ServiceURL_PointLogList, day).datalist!.AsEnumerable().Reverse()).ToList();
+        var log = days.SelectMany(day => client.Get<PointLogList_Response>(ServiceURL_PointLogList, day).datalist!.AsEnumerable().Reverse())
+            .ToList();
         var tickets = days.SelectMany(day => Tickets(day, unclaimedOnly: false)).Where(row => row.ClaimStatus != "Cancelled").ToList();
         var report = client.Get<RetailerSaleReport_Response>(ServiceURL_RetailerSaleReport, days[0], days[1]).datalist!;
 

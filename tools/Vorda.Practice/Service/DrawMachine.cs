@@ -31,7 +31,7 @@ internal sealed class DrawMachine(int seed)
         var results = GameTable.Of(game).Results;
 
         // The lower of two rolls makes the large multipliers the rare ones.
-        uint multiplier = dice[1] % DrawsPerMultiplier == 0 ? 2 + Math.Min(dice[2] % (MaxMultiplier - 1), dice[3] % (MaxMultiplier - 1)) : 1;
-        return new(results[(int)(dice[0] % results.Length)], (int)multiplier);
+        int multiplier = 2 + (int)Math.Min(dice[2] % (MaxMultiplier - 1), dice[3] % (MaxMultiplier - 1));
+        return new(results[(int)(dice[0] % results.Length)], dice[1] % DrawsPerMultiplier == 0 ? multiplier : 1);
     }
 }

@@ -77,7 +77,8 @@ public sealed partial class PracticeService
         post.AutoClaim,
         WallClock);
 
-    private bool IsScheduled(int draw) => draw > 0 && draw <= schedule.LastClosed(now) + LaterDrawsListed * DrawSchedule.Step(showAll: false);
+    private bool IsScheduled(int draw) =>
+        draw > 0 && draw <= schedule.LastClosed(now) + LaterDrawsListed * DrawSchedule.Step(showAll: false);
 
     private string? FindProblem(int draw)
     {

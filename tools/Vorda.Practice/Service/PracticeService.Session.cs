@@ -88,8 +88,9 @@ public sealed partial class PracticeService
     private ResponseBase SaveSettings(Common_Request session, Query query)
     {
         // All are read before any is stored, so that a malformed query changes nothing.
-        (Retailer.IsPrintTicket, Retailer.IsPrintCancel, Retailer.IsPrintClaim, Retailer.AutoClaim, Retailer.AutoBet) =
-            (query.Flag("IsPrintTicket"), query.Flag("PrintCancel"), query.Flag("PrintClaim"), query.Flag("AutoClaim"), query.Flag("AutoBet"));
+        (Retailer.IsPrintTicket, Retailer.IsPrintCancel, Retailer.IsPrintClaim, Retailer.AutoClaim, Retailer.AutoBet) = (
+            query.Flag("IsPrintTicket"), query.Flag("PrintCancel"), query.Flag("PrintClaim"),
+            query.Flag("AutoClaim"), query.Flag("AutoBet"));
         Retailer.ShowAllDraw = session.ShowAllDraw;
         return Done("Settings saved.");
     }

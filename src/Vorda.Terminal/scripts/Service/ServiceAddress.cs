@@ -5,7 +5,7 @@ namespace Vorda.Terminal;
 /// <summary>Writes query values the way the service reads them, whatever the device's culture or calendar.</summary>
 public static class ServiceAddress
 {
-    /// <summary>Puts flags, integers, dates and texts into the places of an endpoint. The result can hold passwords: never log it.</summary>
+    /// <summary>Puts flags, integers, dates and texts into an endpoint. The result can hold passwords: never log it.</summary>
     public static string Fill(string template, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, template, [.. values.Select(value => Uri.EscapeDataString(Form(value)))]);
 
