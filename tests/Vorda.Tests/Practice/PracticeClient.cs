@@ -1,3 +1,5 @@
+using Vorda.Practice;
+
 namespace Vorda.Tests;
 
 /// <summary>A logged-in session with a practice service of its own, without a terminal. It starts half a minute before a draw.</summary>

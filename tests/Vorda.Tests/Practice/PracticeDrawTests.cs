@@ -1,3 +1,4 @@
+using Vorda.Practice;
 using static Vorda.Terminal.Static_ServiceVariable;
 
 namespace Vorda.Tests;
