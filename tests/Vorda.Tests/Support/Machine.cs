@@ -3,14 +3,8 @@
 namespace Vorda.Tests;
 
 /// <summary>What the tests need of the machine they run on.</summary>
-public static class Machine
+public static partial class Machine
 {
-    public static string RepositoryRoot { get; } = FindRoot(AppContext.BaseDirectory);
-
-    /// <summary>The path of a file under artifacts/, with its folder made.</summary>
-    public static string Artifact(string folder, string file) =>
-        Path.Combine(Directory.CreateDirectory(Path.Combine(RepositoryRoot, "artifacts", folder)).FullName, file);
-
     /// <summary>The path of a system program. Without it the test is skipped, or fails when CI is set.</summary>
     public static string Require(string program)
     {
@@ -26,7 +20,4 @@ public static class Machine
             Assert.True(present, whatIsMissing);
         Assert.SkipUnless(present, whatIsMissing);
     }
-
-    private static string FindRoot(string folder) =>
-        File.Exists(Path.Combine(folder, "Vorda.slnx")) ? folder : FindRoot(Path.GetDirectoryName(folder)!);
 }

@@ -1,0 +1,20 @@
+using static Vorda.Terminal.Static_FixedVariable;
+
+namespace Vorda.Scenes;
+
+/// <summary>Every screen of the terminal, by the name it is loaded with.</summary>
+public static class SceneCatalog
+{
+    private static readonly Dictionary<string, Func<SceneObject>> Screens = new()
+    {
+        [SceneName_ErrorDialog] = ErrorDialogScreen.Build,
+    };
+
+    public static IEnumerable<string> Names => Screens.Keys;
+
+    public static SceneObject? Build(string name) => Screens.GetValueOrDefault(name)?.Invoke();
+
+    /// <summary>The game that a scene plays; null for every other screen.</summary>
+    public static GameType? GameOf(string name) =>
+        Enum.GetValues<GameType>().Cast<GameType?>().FirstOrDefault(game => SceneNameByGameTypeID((int)game!) == name);
+}

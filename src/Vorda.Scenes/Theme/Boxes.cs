@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Vorda.Scenes;
+
+/// <summary>The four message boxes. Each starts hidden, and goes after the rest of its screen so that it lies in front.</summary>
+public static class Boxes
+{
+    private static readonly Sprite InfoPlate = ToastPlate(Palette.Blue, Icon.Info);
+    private static readonly Sprite WarningPlate = ToastPlate(Palette.Amber, Icon.Warning);
+    private static readonly Sprite SuccessPlate = ToastPlate(Palette.Green.Darker(0.15f), Icon.Success);
+    private static readonly Sprite DangerPlate = ToastPlate(Palette.Red, Icon.Danger);
+
+    private static readonly Sprite WinPlate = Surfaces.Floating(
+        Surfaces.Plate(Palette.Red.Darker(0.25f), Palette.Red.Darker(0.65f), Palette.Gold, 20), 20);
+
+    /// <summary>At the top of the screen, under the header, unless the caller places it elsewhere.</summary>
+    public static popupScript Toast(bool large = false)
+    {
+        var message = Ui.Paragraph("", large ? Typo.Title : Typo.Strong, align: Anchor.Left);
+        float height = large ? 110 : 56;
+        return new popupScript
+        {
+            InfoSprite = InfoPlate,
+            WarningSprite = WarningPlate,
+            SuccessSprite = SuccessPlate,
+            DangerSprite = DangerPlate,
+            clipInfo = Sounds.Info,
+            clipWarning = Sounds.Warning,
+            clipSuccess = Sounds.Success,
+            clipDanger = Sounds.Danger,
+            txtMessage = message,
+            Padding = new Insets(height + 14, 4, 14, 4),
+            Children = { message, new Entrance(fromBelow: -10) },
+        }.Sized(large ? 640 : 500, height).Aligned(large ? Anchor.Centre : Anchor.Top, Page.HeaderHeight + 12);
+    }
+
+    /// <summary>With <paramref name="onClose"/> the box has a close button beside its own.</summary>
+    public static ErrorMessageBox Error(Action? onClose = null)
+    {
+        var caption = Ui.Centred("", Typo.Title with { Size = 26 });
+        var details = Ui.Paragraph("", align: Anchor.Centre);
+        ErrorMessageBox box = null!;
+        var button = Ui.MainButton("", () => box.Button_CLick()).Named("Error button").Wide(240);
+        var badge = new Image(Surfaces.Plate(Palette.Amber.Faded(0.16f), Palette.Amber, 34)).Sized(68, 68).With(Ui.Icon(Icon.Warning, Palette.Amber, 36));
+        return box = new ErrorMessageBox
+        {
+            txtCaption = caption,
+            txtMessage = details,
+            txtButtonText = button.FindAll<Label>()[0],
+            Children =
+            {
+                Page.Veil(),
+                new Image(Surfaces.Window).Sized(540, 330).Padded(26).With(
+                    new Entrance(),
+                    Ui.Column(12, badge, caption, details, button),
+                    onClose is null ? null : Ui.IconButton("Close", Icon.Close, onClose).Aligned(Anchor.TopRight, -10)),
+            },
+        };
+    }
+
+    public static WinMsgBox Win()
+    {
+        var amount = Ui.Centred("", Typo.Display, Palette.Gold.Lighter(0.25f));
+        var coin = () => new Image(BrandArt.Coin).Sized(64, 64);
+        var words = new Column { Justify = 0.5f, Children = { Ui.Centred("YOU WIN", Typo.Heading), amount } };
+        return new WinMsgBox
+        {
+            txtWinAmt = amount,
+            Audio = { Clip = Sounds.Win },
+            Children = { new Image(WinPlate).Padded((20, 0)).With(new Entrance(fromBelow: 40), Ui.Row(10, coin(), words, coin())) },
+        }.Sized(400, 130);
+    }
+
+    public static FlashMsgBox Flash(string title, string notice, Rgba accent) => new FlashMsgBox
+    {
+        Children =
+        {
+            new Image(Surfaces.Window).Padded(24).With(
+                new Entrance(),
+                Ui.Row(20,
+                    new Image(BrandArt.Emblem).Sized(84, 84),
+                    new Column { Gap = 4, Justify = 0.5f, Children = { Ui.Text(title, Typo.Title, accent), Ui.Text(notice, Typo.Body, Palette.Muted) } })),
+        },
+    }.Sized(440, 140);
+
+    private static Sprite ToastPlate(Rgba colour, Icon icon) => Surfaces.Floating(new Sprite((canvas, box) =>
+    {
+        const float radius = 12;
+        var badge = box with { Right = box.Left + box.Height };
+        Surfaces.DrawPlate(canvas, box, colour.Lighter(0.92f), colour.Lighter(0.82f), colour, radius);
+        canvas.ClipRect(badge);
+        Surfaces.DrawPlate(canvas, box, colour, colour.Darker(0.15f), colour, radius);
+        Icons.Draw(canvas, icon, SKRect.Inflate(badge, -box.Height / 4, -box.Height / 4), Rgba.White);
+    })
+    { Name = icon.ToString() }, 12);
+}

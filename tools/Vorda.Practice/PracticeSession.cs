@@ -1,0 +1,45 @@
+using Vorda.Stage;
+
+namespace Vorda.Practice;
+
+/// <summary>A short cut to any screen: it leaves the terminal as the road through login and lobby would have.</summary>
+public static class PracticeSession
+{
+    private static readonly string[] BeforeLogin =
+    [
+        Static_FixedVariable.SceneName_Home, Static_FixedVariable.SceneTerms_Condition, Static_FixedVariable.SceneName_Login,
+        Static_FixedVariable.SceneName_Updater, Static_FixedVariable.SceneName_ErrorDialog,
+    ];
+
+    /// <summary>A screen that is no game itself belongs to <paramref name="game"/>, and goes back to it.</summary>
+    public static void Open(Host host, PracticeService service, string scene, GameType game = GameType.Card_Joker)
+    {
+        if (scene != Static_FixedVariable.SceneName_Home)
+            TerminalDevices.Current.Preferences.Initialise(Static_SettingsVariable.PrefsStorePass, Static_SettingsVariable.PrefsStoreSalt);
+        if (!BeforeLogin.Contains(scene))
+        {
+            if (string.IsNullOrEmpty(Static_RuntimeVariable.Common_Request.AuthToken))
+                LogIn(service);
+            Static_RuntimeVariable.SelectedGameType = SceneCatalog.GameOf(scene) ?? game;
+            Static_RuntimeVariable.Common_Request.GameTypeID = (int)Static_RuntimeVariable.SelectedGameType;
+        }
+
+        host.LoadScene(scene);
+    }
+
+    private static void LogIn(PracticeService service)
+    {
+        var request = new RetailerLogin_Request { AccessCode = service.AccessCode, Code = PracticeService.User, Password = PracticeService.Password };
+        var (_, text) = service.Handle("POST", new Uri(Static_ServiceVariable.ServiceURL_RetailerLogin).PathAndQuery, ServiceJson.Write(request));
+        if (!ServiceJson.TryRead(text, out RetailerLogin_Response? retailer, out _) || !retailer.Status)
+            throw new InvalidOperationException("The practice service refused the practice login.");
+        Static_RuntimeVariable.Retailer_Data = retailer;
+        Static_RuntimeVariable.Common_Request = new()
+        {
+            AccessCode = service.AccessCode,
+            AuthToken = retailer.AuthToken,
+            RetailerID = retailer.ID,
+            ShowAllDraw = retailer.ShowAllDraw,
+        };
+    }
+}
