@@ -30,7 +30,7 @@ public static class PracticeSession
     private static void LogIn(PracticeService service)
     {
         var request = new RetailerLogin_Request { AccessCode = service.AccessCode, Code = PracticeService.User, Password = PracticeService.Password };
-        var (_, text) = service.Handle("POST", new Uri(Static_ServiceVariable.ServiceURL_RetailerLogin).PathAndQuery, ServiceJson.Write(request));
+        var (_, text) = service.Handle(HttpMethod.Post, new Uri(Static_ServiceVariable.ServiceURL_RetailerLogin).PathAndQuery, ServiceJson.Write(request));
         if (!ServiceJson.TryRead(text, out RetailerLogin_Response? retailer, out _) || !retailer.Status)
             throw new InvalidOperationException("The practice service refused the practice login.");
         Static_RuntimeVariable.Retailer_Data = retailer;

@@ -13,7 +13,7 @@ public sealed record ButtonLook(Sprite Plate, Rgba Text, Rgba Hint)
     public static ButtonLook Danger { get; } = new(Surfaces.Plate(Palette.Red, Palette.Red.Darker(0.3f), Palette.Red.Lighter(0.2f)), Palette.Text, Palette.Text.Faded(0.8f));
 
     /// <summary>The chosen one of several, or a mode that is on.</summary>
-    public static ButtonLook Chosen { get; } = Plain with { Plate = Surfaces.Plate(Palette.Raised.Mix(Palette.Gold, 0.3f), Palette.Raised.Mix(Palette.Gold, 0.12f), Palette.Gold) };
+    public static ButtonLook Chosen { get; } = Plain with { Plate = Surfaces.Plate(Palette.Blue.Darker(0.2f), Palette.Blue.Darker(0.5f), Palette.Gold) };
 }
 
 public static partial class Ui

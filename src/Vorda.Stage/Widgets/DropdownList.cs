@@ -12,7 +12,7 @@ internal sealed class DropdownList : Control
     private readonly Dropdown owner;
     private readonly bool ownerHadFocus;
     private readonly Column rows;
-    private readonly Image thumb;
+    private readonly Block thumb;
     private readonly float viewHeight;
     private int marked;
 
@@ -22,7 +22,7 @@ internal sealed class DropdownList : Control
         IsModal = true;
         viewHeight = Math.Min(owner.Options.Count, MostRows) * RowHeight;
         rows = new Column().Tall(owner.Options.Count * RowHeight).Aligned(Anchor.Top).With(owner.Options.Select(OptionRow));
-        thumb = new Image(owner.Look.Marked) { Color = owner.Look.ScrollBar, Active = owner.Options.Count > MostRows }
+        thumb = new Block(owner.Look.ScrollBar) { Radius = 2, Active = owner.Options.Count > MostRows }
             .Sized(4, viewHeight * MostRows / owner.Options.Count).Aligned(Anchor.TopRight);
 
         var field = owner.CanvasBox;

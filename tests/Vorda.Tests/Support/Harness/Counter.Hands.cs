@@ -16,7 +16,7 @@ public sealed partial class Counter
     public Counter Press(Key key, Modifiers modifiers = Modifiers.None) => Send(new KeyPress(key, modifiers));
 
     /// <summary>All within one frame, as a scanner would.</summary>
-    public Counter Type(string text) => Send([.. text.SelectMany(InputEvent[] (c) => [new KeyPress(KeyOf(c)), new TextTyped(c.ToString())])]);
+    public Counter Type(string text) => Send([.. text.SelectMany(c => new InputEvent[] { new KeyPress(KeyOf(c)), new TextTyped($"{c}") })]);
 
     /// <summary>Clicks the middle of an object, and so hits whatever lies in front of it.</summary>
     public Counter Click(SceneObject item, PointerButton button = PointerButton.Left) => Click(MiddleOf(item), button);

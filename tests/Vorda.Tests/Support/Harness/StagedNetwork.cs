@@ -8,7 +8,7 @@ public sealed class Exchange(WebCall call, double sentAt)
 {
     private readonly Uri address = new(call.Url);
 
-    public string Method => call.Method.Method;
+    public HttpMethod Method => call.Method;
     public string Endpoint => address.Segments[^1];
     public string Query => address.Query.TrimStart('?');
     public string PathAndQuery => address.PathAndQuery;
