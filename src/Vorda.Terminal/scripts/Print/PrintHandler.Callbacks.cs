@@ -1,0 +1,60 @@
+using System.Globalization;
+using Vorda.Devices;
+using static Vorda.Terminal.Static_PrinterVariable;
+
+namespace Vorda.Terminal;
+
+// The components call the service that woke last. On a screen without one of its own, such as the lobby, that is the
+// service of a screen that has gone: it still keeps the flags true, and has nowhere to show a message.
+public sealed partial class PrintHandler
+{
+    public void onState(int code)
+    {
+        if (code is BT_STATE_CONNECTED or USB_STATE_CONNECTED or WIFI_STATE_CONNECTED)
+            Report(connected: true, error: false, StatusByCode(code), ErrorSeverity.Success);
+        else if (code is BT_STATE_DISCONNECTED or USB_STATE_DISCONNECTED or WIFI_STATE_DISCONNECTED)
+            Report(connected: false, error: false, StatusByCode(code), ErrorSeverity.Danger);
+    }
+
+    public void onError(int code) => Report(IsConnected, error: true, ErrorByCode(code), ErrorSeverity.Danger);
+
+    public void onEvent(PrinterEvent printerEvent)
+    {
+        if (int.TryParse(printerEvent.ToString(), CultureInfo.InvariantCulture, out int code) && code == CONTEXT_ERROR)
+            onError(code);
+    }
+
+    public void OnConnectedUSB(InfoDeviceUsb info) =>
+        Report(connected: true, error: false, $"{info.deviceName} printer connected.", ErrorSeverity.Success);
+
+    public void OnDetachedUSB() => Report(connected: false, HasError, "Printer detached.", ErrorSeverity.Warning);
+
+    public void OnNotFoundAnyDeviceUSB() => Report(connected: false, error: false, "Printer not found.", ErrorSeverity.Danger);
+
+    public void OnCanNotConnectDeviceUSB() => Report(connected: false, error: true, "Cannot connect to printer.", ErrorSeverity.Danger);
+
+    public void OnPrintErrorUSB(int typeError) =>
+        Report(connected: false, error: true, FormattableString.Invariant($"Printer error. code:{typeError}"), ErrorSeverity.Danger);
+
+    public void USBNotPrepare() => Toast("USB not prepared.", ErrorSeverity.Danger);
+
+    public void OnGetListDeviceSuccessUSB(List<string> devices)
+    {
+        if (!IsDestroyed)
+            _PrinterListCallback?.Invoke(new(devices.Distinct().Select(device => KeyValuePair.Create(device, device))));
+    }
+
+    private void Report(bool connected, bool error, string message, ErrorSeverity severity)
+    {
+        (IsConnected, HasError) = (connected, error);
+        Toast(message, severity);
+    }
+
+    private void Toast(string message, ErrorSeverity severity)
+    {
+        if (popupMsg is { IsDestroyed: false })
+            popupMsg.ShowPopup(message, severity);
+        else
+            Host.Log.Info($"Printer: {message}");
+    }
+}

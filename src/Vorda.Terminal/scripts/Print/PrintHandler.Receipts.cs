@@ -1,0 +1,57 @@
+using System.Globalization;
+using static Vorda.Terminal.Static_BrandVariable;
+
+namespace Vorda.Terminal;
+
+public sealed partial class PrintHandler
+{
+    /// <param name="barcode">The ticket number; an empty one prints no QR code.</param>
+    /// <param name="DoubleRow">Two bets to a line.</param>
+    public void PrintTicket(
+        string? drawName, int gameID, DateTime drawTime, DateTime TicketTime, decimal totalPoint,
+        IEnumerable<TicketPost_Request.TicketDetails> Details, string barcode, bool Duplicate, bool DoubleRow)
+    {
+        if (Retailer() is not { IsPrintTicket: true } retailer)
+            return;
+
+        List<PrintItems> bets = [.. Details.Select(bet => new PrintItems(bet.Item, bet.Point.ToString(CultureInfo.InvariantCulture)))];
+        BackEnd.PrintTicket(
+            BrandName, retailer.Code, drawName, gameID, drawTime, TicketTime, totalPoint, bets, barcode, PrintLogoLocation,
+            Duplicate, DoubleRow);
+    }
+
+    public void PrintCancel(string? drawName, int ticketID, int gameID, DateTime drawtime, decimal playPoint, DateTime cancelTime)
+    {
+        if (Retailer() is { IsPrintCancel: true } retailer)
+            BackEnd.PrintCancel(BrandName, retailer.Code, drawName, ticketID, gameID, drawtime, playPoint, cancelTime, PrintLogoLocation);
+    }
+
+    public void PrintClaim(
+        string? drawName, int ticketID, int gameID, DateTime drawtime, decimal playPoint, decimal claimPoint, DateTime ClaimTime)
+    {
+        if (Retailer() is not { IsPrintClaim: true } retailer)
+            return;
+
+        BackEnd.PrintClaim(
+            BrandName, retailer.Code, drawName, ticketID, gameID, drawtime, playPoint, claimPoint, ClaimTime, PrintLogoLocation);
+    }
+
+    public void PrintReport(
+        string? retailerName, DateTime reportDateFrom, DateTime reportDateTo, decimal totalSalePoint, decimal totalClaimPoint,
+        decimal totalCommiPoint, decimal totalBonusPoint, decimal totalNTP, DateTime reportTime)
+    {
+        if (Retailer() is not { } retailer)
+            return;
+
+        BackEnd.PrintSaleReport(
+            BrandName, retailer.Code, retailerName, reportDateFrom, reportDateTo,
+            totalSalePoint, totalClaimPoint, totalCommiPoint, totalBonusPoint, totalNTP, reportTime, PrintLogoLocation);
+    }
+
+    private static RetailerLogin_Response? Retailer()
+    {
+        if (Static_RuntimeVariable.Retailer_Data is null)
+            Host.Log.Info("Nothing is printed before a retailer has logged in.");
+        return Static_RuntimeVariable.Retailer_Data;
+    }
+}

@@ -1,0 +1,83 @@
+using static Vorda.Terminal.Static_PrinterVariable;
+
+namespace Vorda.Terminal;
+
+/// <summary>
+/// The print service of a screen. It chooses its back-end when it wakes, so it is ready for every object's start. No call
+/// waits for the printer: what becomes of it arrives later as the printer flags and a toast.
+/// </summary>
+public sealed partial class PrintHandler : SceneObject
+{
+    private Action<OrderedDictionary<string, string>>? _PrinterListCallback;
+    private AndroidPrintWrapper? androidPrintWrapper;
+    private USBThermalPrintWrapper? thermalUSBPrintWrapper;
+
+    /// <summary>The toast for printer messages; without one they are only logged.</summary>
+    public popupScript? popupMsg { get; set; }
+
+    /// <summary>0 for the printer library, any other number for the USB plug-in.</summary>
+    public int printerMode { get; private set; }
+
+    private PrintWrapper BackEnd => printerMode == 0 ? androidPrintWrapper! : thermalUSBPrintWrapper!;
+
+    /// <summary>What a printing screen does when it starts: finds its service, if it has one, gives it the toast and asks it to connect.</summary>
+    public static PrintHandler? Attach(popupScript? toast)
+    {
+        var service = Host.Find<PrintHandler>();
+        service?.popupMsg = toast;
+        service?.ConnectPrinter();
+        return service;
+    }
+
+    public void ConnectPrinter()
+    {
+        if (IsConnected)
+            return;
+
+        bool needsNoAddress = printerMode == 0 && CommunicationMode != PrinterCommunicationMode.Bluetooth;
+        if (needsNoAddress || BackEnd.PrinterAddress.Length > 0)
+            BackEnd.ConnectPrinter();
+        else
+            Toast(Static_FixedVariable.Message_PrinterNotSelected, ErrorSeverity.Warning);
+    }
+
+    /// <summary>The paired printers, address to name; null on the USB back-end.</summary>
+    public OrderedDictionary<string, string>? PrinterList() => androidPrintWrapper?.PrinterList();
+
+    /// <summary>Asks the USB back-end for its printers. The receiver gets this list and every later one.</summary>
+    public void PrinterListCallback(Action<OrderedDictionary<string, string>> receiver)
+    {
+        _PrinterListCallback = receiver;
+        thermalUSBPrintWrapper?.CallPrinterList();
+    }
+
+    /// <summary>Stores the printer and connects to it, whatever error stood before.</summary>
+    public void SavePrinterAddress(string printerAddress, string printerName)
+    {
+        BackEnd.SavePrinterAddress(printerAddress, printerName);
+        androidPrintWrapper?.Destroy();
+        androidPrintWrapper?.Init(onState, onError, onEvent);
+        HasError = false;
+        BackEnd.ConnectPrinter();
+    }
+
+    public void TestPrint() => BackEnd.TestPrint(Static_BrandVariable.BrandName);
+
+    protected override void Awake()
+    {
+        printerMode = PrinterModeSetting.Read(PREFS) ?? 0;
+        if (printerMode == 0)
+        {
+            androidPrintWrapper = new AndroidPrintWrapper(PRINTERS.Library, PREFS);
+            androidPrintWrapper.Init(onState, onError, onEvent);
+            return;
+        }
+
+        // Otherwise a terminal started in USB mode would search for Bluetooth printers, and never find its own.
+        CommunicationMode = PrinterCommunicationMode.USB;
+        thermalUSBPrintWrapper = new USBThermalPrintWrapper(PRINTERS.UsbPlugin, PREFS);
+        thermalUSBPrintWrapper.Init(
+            OnConnectedUSB, OnGetListDeviceSuccessUSB, OnNotFoundAnyDeviceUSB, OnCanNotConnectDeviceUSB,
+            OnPrintErrorUSB, OnDetachedUSB, USBNotPrepare);
+    }
+}

@@ -1,0 +1,23 @@
+using Vorda.Devices;
+
+namespace Vorda.Terminal;
+
+/// <summary>What the two printer back-ends share: the stored printer and the layouts of the receipts.</summary>
+public abstract partial class PrintWrapper(IReceiptPrinter printer, IPreferenceStore preferences)
+{
+    /// <summary>The stored printer's address, or an empty text.</summary>
+    public string PrinterAddress => preferences.GetString(Static_FixedVariable.key_PrinterAddress);
+
+    protected IPreferenceStore Preferences => preferences;
+
+    public virtual void SavePrinterAddress(string printerAddress, string printerName)
+    {
+        preferences.SetString(Static_FixedVariable.key_PrinterAddress, printerAddress);
+        preferences.SetString(Static_FixedVariable.key_PrinterName, printerName);
+    }
+
+    /// <summary>Does nothing while an error stands. The outcome arrives as a callback.</summary>
+    public abstract void ConnectPrinter();
+
+    public abstract void TestPrint(string printBrandName);
+}

@@ -1,0 +1,60 @@
+using System.Globalization;
+using Vorda.Devices;
+
+namespace Vorda.Terminal;
+
+/// <summary>The back-end over the USB printing plug-in.</summary>
+public sealed class USBThermalPrintWrapper : PrintWrapper
+{
+    private readonly IUsbPrinterPlugin plugin;
+    private AndroidPluginUSBCallback? pluginCallback;
+    private Action? _USBNotPrepare;
+
+    public USBThermalPrintWrapper(IUsbPrinterPlugin plugin, IPreferenceStore preferences) : base(plugin, preferences) => this.plugin = plugin;
+
+    /// <summary>A further call keeps the plug-in's first six receivers.</summary>
+    public void Init(
+        Action<InfoDeviceUsb> OnConnectedCallback, Action<List<string>> OnGetListDeviceSuccessCallback, Action OnNotFoundAnyDeviceCallback,
+        Action OnCanNotConnectDeviceCallback, Action<int> OnPrintErrorCallback, Action OnDettackCallback, Action USBNotPrepare)
+    {
+        _USBNotPrepare = USBNotPrepare;
+        pluginCallback ??= new AndroidPluginUSBCallback(
+            OnConnectedCallback, OnGetListDeviceSuccessCallback, OnNotFoundAnyDeviceCallback,
+            OnCanNotConnectDeviceCallback, OnPrintErrorCallback, OnDettackCallback);
+        plugin.Start(pluginCallback);
+    }
+
+    /// <summary>The list arrives as a callback.</summary>
+    public void CallPrinterList() => plugin.ListDevices();
+
+    public override void ConnectPrinter()
+    {
+        if (PrinterAddress.Length == 0 || Static_PrinterVariable.HasError)
+            return;
+        if (PrinterAddress.Split('#') is [_, var number, ..])
+            plugin.Connect(int.TryParse(number, CultureInfo.InvariantCulture, out int deviceId) ? deviceId : 0);
+        else
+            Host.Current.Log.Info($"The stored printer \"{PrinterAddress}\" is not a USB printer.");
+    }
+
+    public bool Prepare()
+    {
+        bool ready = plugin.Prepare();
+        if (!ready)
+            _USBNotPrepare?.Invoke();
+        return ready;
+    }
+
+    public override void TestPrint(string printBrandName)
+    {
+        if (!Prepare())
+            return;
+        plugin.SetAlign(AlignType.CENTER);
+        plugin.SetFormatText(FormatTextType.TEXT_FORMAT_HEADER_BOLD);
+        plugin.PrintText(printBrandName);
+        plugin.CutPage();
+    }
+
+    protected override (string, string, (string, object?)[]) TicketHead(string? terminalName, string? drawName, int gameID) =>
+        (AmusementNotice, drawName ?? "", [("Draw Name", drawName), ("Terminal Name", terminalName), ("Game ID", gameID)]);
+}
