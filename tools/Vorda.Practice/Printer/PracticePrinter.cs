@@ -34,6 +34,15 @@ public sealed partial class PracticePrinter(Action<Action>? startWorker = null)
         }
     }
 
+    /// <summary>Stores the preferences that choosing this printer on the settings screen would.</summary>
+    public static void Choose(PrinterTransport transport, Action<string, string> store)
+    {
+        bool usb = transport == PrinterTransport.Usb;
+        store(Static_FixedVariable.key_PrinterMode, usb ? PrinterModeSetting.USB : PrinterModeSetting.Bluetooth);
+        store(Static_FixedVariable.key_PrinterAddress, usb ? UsbAddress : BluetoothAddress);
+        store(Static_FixedVariable.key_PrinterName, usb ? UsbAddress : Name);
+    }
+
     /// <summary>The terminal's real components, on this printer.</summary>
     public PrinterDevices CreateDevices(Action<Action> post, Action<string> log) => new(this, this, new DeviceThreads(post, StartWorker, log));
 

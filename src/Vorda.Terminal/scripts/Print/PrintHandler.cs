@@ -65,17 +65,18 @@ public sealed partial class PrintHandler : SceneObject
 
     protected override void Awake()
     {
-        printerMode = PrinterModeSetting.Read(PREFS) ?? 0;
+        var devices = TerminalDevices.Current;
+        printerMode = PrinterModeSetting.Read(devices.Preferences) ?? 0;
         if (printerMode == 0)
         {
-            androidPrintWrapper = new AndroidPrintWrapper(PRINTERS.Library, PREFS);
+            androidPrintWrapper = new AndroidPrintWrapper(devices.Printers.Library, devices.Preferences);
             androidPrintWrapper.Init(onState, onError, onEvent);
             return;
         }
 
         // Otherwise a terminal started in USB mode would search for Bluetooth printers, and never find its own.
         CommunicationMode = PrinterCommunicationMode.USB;
-        thermalUSBPrintWrapper = new USBThermalPrintWrapper(PRINTERS.UsbPlugin, PREFS);
+        thermalUSBPrintWrapper = new USBThermalPrintWrapper(devices.Printers.UsbPlugin, devices.Preferences);
         thermalUSBPrintWrapper.Init(
             OnConnectedUSB, OnGetListDeviceSuccessUSB, OnNotFoundAnyDeviceUSB, OnCanNotConnectDeviceUSB,
             OnPrintErrorUSB, OnDetachedUSB, USBNotPrepare);

@@ -9,4 +9,6 @@ public sealed class TerminalDevices
     public static TerminalDevices Current { get; set; } = null!;
 
     public required IPreferenceStore Preferences { get; init; }
+
+    public required PrinterDevices Printers { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vorda.Devices;
 using Vorda.Practice;
 
 namespace Vorda.Tests;
@@ -18,6 +19,7 @@ public sealed partial class Counter : IDisposable
         options ??= new PracticeOptions { Seed = 1 };
         Service = new PracticeService(Clock, options);
         Network = new StagedNetwork(Clock, Service);
+        ChoosePrinter(PrinterTransport.Bluetooth);
 
         // The static holders are all put back here, and nowhere else.
         DeploymentSettings.Current = new DeploymentSettings
@@ -29,7 +31,12 @@ public sealed partial class Counter : IDisposable
             PrefsStorePass = "test store pass",
             PrefsStoreSalt = "test store salt",
         };
-        TerminalDevices.Current = new TerminalDevices { Preferences = Preferences };
+        TerminalDevices.Current = new TerminalDevices
+        {
+            Preferences = Preferences,
+            Printers = Printer.CreateDevices(work => Host!.Post(work), line => Host!.Log.Info(line)),
+        };
+        Static_PrinterVariable.Reset();
         Static_RuntimeVariable.Reset();
 
         var services = new HostServices
@@ -57,6 +64,7 @@ public sealed partial class Counter : IDisposable
     public RecordingPlatform Platform { get; } = new();
     public MemoryPreferences Preferences { get; } = new();
     public HandCamera Camera { get; } = new();
+    public PracticePrinter Printer { get; } = new();
     public Host Host { get; }
     public List<string> Log { get; } = [];
 
@@ -64,6 +72,13 @@ public sealed partial class Counter : IDisposable
 
     /// <summary>Runs after every step.</summary>
     public Action? AfterStep { get; set; }
+
+    /// <summary>Stores the practice printer for the screens opened from now on. A new counter has it on Bluetooth.</summary>
+    public Counter ChoosePrinter(PrinterTransport transport)
+    {
+        PracticePrinter.Choose(transport, (key, value) => Preferences.Values[key] = value);
+        return this;
+    }
 
     /// <summary>Opens a scene, logged in if it needs that. Requests that it sends at its start are still under way.</summary>
     public Counter Begin(string scene, GameType game = GameType.Card_Joker)
