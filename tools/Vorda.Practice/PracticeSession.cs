@@ -11,6 +11,17 @@ public static class PracticeSession
         Static_FixedVariable.SceneName_Updater, Static_FixedVariable.SceneName_ErrorDialog,
     ];
 
+    /// <summary>The store's key material is no secret here: a practice store holds nothing but the practice login.</summary>
+    public static DeploymentSettings Settings(PracticeService service, string address, string pinnedKey) => new()
+    {
+        ServiceBaseURL = address,
+        DomainBaseURL = address,
+        AccessCode = service.AccessCode,
+        CetfiticatePublicKey = pinnedKey,
+        PrefsStorePass = "practice store",
+        PrefsStoreSalt = "practice salts",
+    };
+
     /// <summary>A screen that is no game itself belongs to <paramref name="game"/>, and goes back to it.</summary>
     public static void Open(Host host, PracticeService service, string scene, GameType game = GameType.Card_Joker)
     {

@@ -22,15 +22,7 @@ public sealed partial class Counter : IDisposable
         ChoosePrinter(PrinterTransport.Bluetooth);
 
         // The static holders are all put back here, and nowhere else.
-        DeploymentSettings.Current = new DeploymentSettings
-        {
-            ServiceBaseURL = "https://service.test/",
-            DomainBaseURL = "https://site.test/",
-            AccessCode = Service.AccessCode,
-            CetfiticatePublicKey = "00",
-            PrefsStorePass = "test store pass",
-            PrefsStoreSalt = "test store salt",
-        };
+        DeploymentSettings.Current = PracticeSession.Settings(Service, "https://service.test/", pinnedKey: "00");
         TerminalDevices.Current = new TerminalDevices
         {
             Preferences = Preferences,

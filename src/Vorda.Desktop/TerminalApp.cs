@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Vorda.Devices;
+
+namespace Vorda.Desktop;
+
+/// <summary>Puts the terminal together and runs its main loop.</summary>
+public static class TerminalApp
+{
+    private const double FrameSeconds = 1.0 / 60;
+
+    // The draw cycle goes on behind a minimised window, but nobody watches it move.
+    private const double UnseenFrameSeconds = 0.1;
+
+    /// <summary>Returns the process's exit code once the terminal has quit.</summary>
+    public static int Run(Launch launch)
+    {
+        if (launch.Settings.FindProblem() is { } wrongSetting)
+            return Refuse($"{wrongSetting} See deployment.example.props.");
+        DeploymentSettings.Current = launch.Settings;
+
+        // The first use of the JSON writer is slow; this keeps it off the login screen's first frame.
+        _ = Task.Run(() => ServiceJson.Write(new Common_Request()));
+
+        using var window = AppWindow.Open(Static_BrandVariable.BrandName, BrandArt.Emblem, out string problem);
+        if (window is null)
+            return Refuse(problem);
+
+        using var speaker = new Speaker();
+        var platform = new DesktopPlatform(window.Wake);
+        var services = new HostServices
+        {
+            Clock = TimeProvider.System,
+            Random = new Random(),
+            Web = new HttpsTransport(),
+            Audio = speaker,
+            Camera = launch.Camera,
+            Platform = platform,
+        };
+        using var host = new Host(services, SceneCatalog.Build);
+        host.Log.Written += WriteLog;
+        host.Posted += window.Wake;
+        using var printers = launch.Printers(host.Post, host.Log.Error);
+        TerminalDevices.Current = new TerminalDevices
+        {
+            Preferences = new EncryptedPreferenceStore(launch.DataFolder, host.Log.Error),
+            Printers = printers,
+        };
+
+        using var interrupt = QuitOn(PosixSignal.SIGINT, platform);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, platform);
+        launch.OpenFirstScene(host);
+        Loop(host, window, platform);
+        return 0;
+    }
+
+    private static void Loop(Host host, AppWindow window, DesktopPlatform platform)
+    {
+        var events = new EventPump(window, host, platform);
+        while (!platform.IsQuitting)
+        {
+            long frameStart = Stopwatch.GetTimestamp();
+            host.Step();
+            window.Present(host.Renderer);
+            window.TakeText(host.Input.Focused is InputField);
+
+            double Rest() => Math.Max(
+                window.NeedsPaint ? 0 : host.IdleSeconds,
+                (window.IsVisible ? FrameSeconds : UnseenFrameSeconds) - Stopwatch.GetElapsedTime(frameStart).TotalSeconds);
+
+            do
+                events.Pump(Rest());
+            while (Rest() > 0 && !platform.IsQuitting);
+        }
+    }
+
+    // Quitting through the loop lets tickets that are still on their way to the printer get there.
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopPlatform platform) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !platform.IsQuitting;
+        platform.Quit();
+    });
+
+    private static void WriteLog(string text, string stackTrace, LogKind kind) =>
+        (kind == LogKind.Info ? Console.Out : Console.Error).WriteLine($"{text}\n{stackTrace}".TrimEnd('\n'));
+
+    private static int Refuse(string reason)
+    {
+        string message = $"{Static_BrandVariable.BrandName} cannot start. {reason}";
+        Console.Error.WriteLine(message);
+
+        // A windowed program has no console there.
+        if (OperatingSystem.IsWindows())
+            AppWindow.Alert(Static_BrandVariable.BrandName, message);
+        return 1;
+    }
+}
