@@ -15,6 +15,10 @@ public sealed partial class InputRouter
     /// <summary>The frontmost object that takes the pointer at a point of the canvas.</summary>
     public SceneObject? HitTest(Vector2 point) => host.Root.LocalBox.Contains(point) ? Hit(host.Root, point) : null;
 
+    /// <summary>Where the fingers that went down on an object, or on one below it, now are.</summary>
+    public Vector2[] TouchesOn(SceneObject item) =>
+        [.. contacts.Where(contact => contact.Finger != 0 && contact.Target.IsWithin(item)).Select(contact => contact.Point)];
+
     /// <summary>Follows objects that came or went under a pointer that stands still.</summary>
     internal void Refresh()
     {
@@ -82,17 +86,9 @@ public sealed partial class InputRouter
         {
             var from = contact.Point;
             contact.Point = move.Point;
-            if (!Pinch(contact, from) && contact.Button == PointerButton.Left)
+            if (contact.Button == PointerButton.Left)
                 Drag(contact, from, new PointerEvent(move.Point, over));
         }
-    }
-
-    private bool Pinch(Contact contact, Vector2 from)
-    {
-        if (contact.Finger == 0 || contacts.Find(other => other != contact && other.Finger != 0) is not { } second)
-            return false;
-        float factor = Math.Max(1, Vector2.Distance(contact.Point, second.Point)) / Math.Max(1, Vector2.Distance(from, second.Point));
-        return AndParents(contact.Target).Any(item => item.OnPinch((contact.Point + second.Point) / 2, factor));
     }
 
     private static void Drag(Contact contact, Vector2 from, PointerEvent pointer)

@@ -27,6 +27,17 @@ public sealed class ChildList(SceneObject owner) : IReadOnlyList<SceneObject>
             Add(child);
     }
 
+    public int IndexOf(SceneObject child) => items.IndexOf(child);
+
+    /// <summary>Gives a child another place among the others; a place past the last is the last.</summary>
+    public void Move(SceneObject child, int index)
+    {
+        if (!items.Remove(child))
+            return;
+        items.Insert(Math.Min(index, items.Count), child);
+        child.AttachTo(owner);
+    }
+
     public IEnumerator<SceneObject> GetEnumerator() => items.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

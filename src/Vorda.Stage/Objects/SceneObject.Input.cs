@@ -37,9 +37,6 @@ public partial class SceneObject
     /// <summary>Notches of the wheel, positive away from the user; offered like a drag.</summary>
     protected internal virtual bool OnScroll(PointerEvent pointer, float notches, Modifiers modifiers) => false;
 
-    /// <summary>Two fingers have spread by <paramref name="factor"/> around a point of the canvas; offered like a drag.</summary>
-    protected internal virtual bool OnPinch(Vector2 centre, float factor) => false;
-
     /// <summary>
     /// Offered to the focused control and then to every shown object from front to back, children before their parent.
     /// The first to return true has used the key, so a press acts once. A held key repeats for the focused control only.

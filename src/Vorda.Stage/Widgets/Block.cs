@@ -9,5 +9,7 @@ public class Block(Rgba color) : Graphic
 
     protected internal override bool IsBlank => Color.A <= 0;
 
+    protected internal override bool IsOpaque => Color.A >= 1 && Radius == 0;
+
     protected internal override void Draw(Painter painter) => painter.Fill(painter.Box, Color, Radius);
 }

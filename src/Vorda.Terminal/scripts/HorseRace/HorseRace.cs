@@ -1,0 +1,124 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Vorda.Terminal;
+
+/// <summary>An object of the scene together with the animator that drives it.</summary>
+public sealed class AnimatedObject : SceneObject
+{
+    public Animator Animator { get; } = new();
+}
+
+/// <summary>The race window and its sequence: the parade, the race, the winner. It hides itself between races.</summary>
+public sealed partial class HorseRace : SceneObject
+{
+    private const double ParadeTime = 5;
+    private const double CanterTime = 1;
+    private const double FadeTime = 1.5;
+
+    private Vector2 raceTrackBeginPosition;
+    private Vector2[]? HorsesBeginPosition;
+
+    public required IReadOnlyList<Horses> HorseList { get; init; }
+
+    /// <summary>The horses on parade; flag "run".</summary>
+    public required IReadOnlyList<Animator> HorseList_Front { get; init; }
+
+    /// <summary>Trigger "start".</summary>
+    public required AnimatedObject RaceTrack { get; init; }
+
+    /// <summary>Trigger "start".</summary>
+    public required AnimatedObject EntryWindow { get; init; }
+
+    public GameEventHandler? EventCompleteListener { get; set; }
+    public float HideWindowAfterSec { get; init; } = 3;
+    public required HorseFinishCapture horseFinishCapture { get; init; }
+    public required IReadOnlyList<HorseScoreCard> ScoreCards { get; init; }
+
+    /// <summary>The winners' pictures, in the order of the codes.</summary>
+    public required IReadOnlyList<Sprite> HorseHeadImg { get; init; }
+
+    public required Image WinHorseImg { get; init; }
+    public required Label WinHorseName { get; init; }
+    public required Label WinHorseCode { get; init; }
+    public Label? DrawTimeLabel { get; init; }
+    public required SceneObject WinnerPanel { get; init; }
+
+    /// <summary>Returns at once. The listener hears either that the race is complete or that it found no result.</summary>
+    public void StartRace()
+    {
+        var beginPositions = SetUpOnce();
+        StopRoutines();
+        ShowField(false);
+        RaceTrack.Position = raceTrackBeginPosition;
+        DrawTimeLabel?.Text = $"Draw Time: {Static_RuntimeVariable.Draw_Data?.DrawTime.ToString("hh:mm:ss tt", CultureInfo.CurrentCulture)}";
+        foreach (var (horse, position) in HorseList.Zip(beginPositions))
+            horse.TrackPosition = position;
+        WinnerPanel.Active = false;
+        Active = true;
+        StartRoutine(EntryWindowShow());
+    }
+
+    // Not in Start: the game screen hides the window before that could run.
+    protected override void Awake() => SetUpOnce();
+
+    private Vector2[] SetUpOnce()
+    {
+        if (HorsesBeginPosition is null)
+        {
+            HorsesBeginPosition = [.. HorseList.Select(horse => horse.TrackPosition)];
+            raceTrackBeginPosition = RaceTrack.Position;
+            EntryWindow.Alpha = 0;
+            Active = false;
+        }
+
+        return HorsesBeginPosition;
+    }
+
+    private void ShowField(bool shown)
+    {
+        RaceTrack.Active = shown;
+        foreach (var horse in HorseList)
+            horse.Active = shown;
+    }
+
+    private IEnumerator<Wait> EntryWindowShow()
+    {
+        EntryWindow.Active = true;
+        EntryWindow.Alpha = 1;
+        EntryWindow.Animator.SetTrigger("start");
+        yield return Wait.Seconds(ParadeTime);
+
+        RunFrontHorses(true);
+        FadeOut(EntryWindow, FadeTime);
+        yield return Wait.Seconds(CanterTime);
+
+        RunFrontHorses(false);
+        HorseRun();
+    }
+
+    private void RunFrontHorses(bool run)
+    {
+        foreach (var animator in HorseList_Front)
+            animator.SetBool("run", run);
+    }
+
+    private void FadeOut(SceneObject canvasGroup, double fadeTime) => Tween(fadeTime, faded => canvasGroup.Alpha = 1 - faded, Ease.Linear);
+
+    private void ShowWinner()
+    {
+        if (!HorseList.Any(horse => horse.HorseID == Result))
+            return;
+        WinHorseImg.Sprite = HorseHeadImg[short.Parse(Result, CultureInfo.InvariantCulture) - 1];
+        WinHorseName.Text = Static_Function.GetHorseNameByResult(Result);
+        WinHorseCode.Text = Result;
+        WinnerPanel.Active = true;
+    }
+
+    private IEnumerator<Wait> HideWindow()
+    {
+        yield return Wait.Seconds(HideWindowAfterSec);
+        Active = false;
+        horseFinishCapture.HidePreview();
+    }
+}
