@@ -8,6 +8,8 @@ public static class SceneCatalog
     private static readonly Dictionary<string, Func<SceneObject>> Screens = new()
     {
         [SceneName_ErrorDialog] = ErrorDialogScreen.Build,
+        [SceneName_Settings] = SettingsScreen.Build,
+        [SceneName_MigrationWindow] = TestPrintScreen.Build,
     };
 
     public static IEnumerable<string> Names => Screens.Keys;

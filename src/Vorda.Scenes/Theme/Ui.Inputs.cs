@@ -59,9 +59,11 @@ public static partial class Ui
     }
 
     /// <summary>A switch, drawn at the right end of its box. Make the box larger and add captions as its children: all of it can be pressed.</summary>
-    public static ToggleButton Switch(string name)
+    public static ToggleButton Switch(string name) => Switch<ToggleButton>(name);
+
+    public static T Switch<T>(string name) where T : ToggleButton, new()
     {
-        var toggle = new ToggleButton { OnSprite = SwitchOn, OffSprite = SwitchOff, Highlights = Surfaces.Highlights() };
+        var toggle = new T { OnSprite = SwitchOn, OffSprite = SwitchOff, Highlights = Surfaces.Highlights() };
         toggle.onToggle += _ => toggle.Audio.PlayOneShot(Sounds.Toggle);
         return toggle.Named(name).Sized(SwitchWidth + 20, 44);
     }

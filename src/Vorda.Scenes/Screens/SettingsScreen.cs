@@ -1,0 +1,74 @@
+namespace Vorda.Scenes;
+
+/// <summary>Three panels side by side: the retailer's flags, the printer and the password.</summary>
+public static class SettingsScreen
+{
+    private const float ActionHeight = 56;
+    private const float OptionHeight = 64;
+
+    public static SceneObject Build()
+    {
+        var settings = new GameSett
+        {
+            _PopupMessageBox = Boxes.Toast(),
+            _ErrorDialog = Boxes.Error(),
+            CheckPrintTicket = Option<ToggleButton>("Print tickets", "A slip for every bet sold"),
+            CheckPrintCancel = Option<ToggleButton>("Print cancel receipts", "A slip when a ticket is cancelled"),
+            CheckPrintClaim = Option<ToggleButton>("Print claim receipts", "A slip when a win is claimed"),
+            CheckAutoClaim = Option<ToggleButton>("Auto claim", "Wins are credited without a claim"),
+            checkAutoBet = Option<ToggleButton>("Show all draws", "When off, every second draw is played"),
+            checkAutoBetLocal = Option<ToggleButton>("Auto bet", "The board is sold when bets close"),
+            dropdownMode = Ui.Dropdown("Connection", ["Bluetooth", "USB"]),
+            printerDropdown = Ui.Dropdown("Printers", [], "No printer chosen"),
+        };
+        settings.dropdownMode.ValueChanged += settings.ModeChange;
+
+        var page = Page.Titled(
+            "Settings",
+            Ui.Row(16, Flags(settings), Printer(settings), Password(settings)),
+            Ui.Button("Back", settings.ButtonClick_BackToGame, icon: Icon.ChevronLeft).Wide(112),
+            Ui.Button("Lobby", settings.CloseSettings, key: "Esc", icon: Icon.Home).Wide(112));
+        return settings.With(new PrintHandler(), page, settings._PopupMessageBox, settings._ErrorDialog);
+    }
+
+    private static Image Flags(GameSett settings) => Section(Icon.Ticket, "Sales", "Kept with your account once saved.",
+        Ui.Column(8,
+            settings.CheckPrintTicket,
+            settings.CheckPrintCancel,
+            settings.CheckPrintClaim,
+            settings.CheckAutoClaim,
+            settings.checkAutoBet,
+            settings.checkAutoBetLocal),
+        Ui.Button("Save settings", settings.SaveSettings, ButtonLook.Main, icon: Icon.Check));
+
+    private static Image Printer(GameSett settings) => Section(Icon.Printer, "Printer", "A 58 mm receipt printer, kept on this device.",
+        Ui.Column(16,
+            Option<BluetoothToggle>("Bluetooth adapter", "Pair the printer in the system first"),
+            Ui.Captioned("CONNECTION", settings.dropdownMode),
+            Hint("A new mode takes effect when this screen is opened again."),
+            Ui.Rule(),
+            Ui.Captioned("PRINTER", settings.printerDropdown),
+            Ui.Row(10,
+                Ui.Button("Search", settings.SearchPrinterList, icon: Icon.Search),
+                Ui.Button("Test print", settings.TestPrintCheck, icon: Icon.Printer)).Tall(Ui.ControlHeight),
+            Hint("Search, choose a printer from the list, then use it.")),
+        Ui.Button("Use this printer", settings.SavePrinter, ButtonLook.Main, icon: Icon.Check));
+
+    private static Image Password(GameSett settings) => Section(Icon.Lock, "Password", "For logging in to this terminal.",
+        Ui.Spacer(),
+        Ui.Button("Change password", settings.SavePrinter, ButtonLook.Main, icon: Icon.Lock));
+
+    private static Image Section(Icon icon, string title, string purpose, SceneObject content, Button action) => Ui.Panel(
+        Ui.Column(16,
+            Ui.Row(14,
+                new Image(Surfaces.Plate(Palette.Gold.Faded(0.14f), Palette.DeepGold, 24)).Sized(48, 48).With(Ui.Icon(icon, Palette.Gold, 26)),
+                Ui.Column(0, Ui.Text(title, Typo.Heading, Palette.Gold), Ui.Text(purpose, Typo.Note, Palette.Muted))).Tall(48),
+            content,
+            action.Tall(ActionHeight)));
+
+    private static Label Hint(string text) => Ui.Paragraph(text, Typo.Note).Tall(38);
+
+    private static T Option<T>(string caption, string meaning) where T : ToggleButton, new() =>
+        Ui.Switch<T>(caption).Sized(null, OptionHeight).Padded(new Insets(12, 0, 66, 0)).With(
+            new Column { Justify = 0.5f, Children = { Ui.Text(caption, Typo.Strong), Ui.Text(meaning, Typo.Note, Palette.Muted) } });
+}
