@@ -1,4 +1,6 @@
 using Vorda.Desktop;
+using Vorda.Devices;
+using Vorda.Stage;
 
 namespace Vorda.Practice;
 
@@ -21,18 +23,36 @@ internal static class Program
 
         var service = new PracticeService(TimeProvider.System, options.Service);
         var server = PracticeServer.StartAsync(service).GetAwaiter().GetResult();
-        var printer = new PracticePrinter();
+        var printer = new PracticePrinter(DeviceThreads.StartThread);
         printer.SaveSlipsTo(Path.GetFullPath(Path.Combine("artifacts", "receipts")), TimeProvider.System, Console.WriteLine);
         Console.WriteLine($"Practice login: {PracticeService.User}   password: {PracticeService.Password}");
         int exitCode = TerminalApp.Run(new Launch
         {
             Settings = PracticeSession.Settings(service, server.BaseUrl, server.PinnedKey),
             DataFolder = options.DataFolder,
-            Camera = new PracticeCamera(printer),
+            Camera = new PracticeCamera(printer, work => Task.Run(work)),
             Printers = printer.CreateDevices,
-            OpenFirstScene = host => PracticeSession.Open(host, service, options.Scene),
+            OpenFirstScene = host => OpenFirstScene(host, service, options.Scene),
         });
         server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         return exitCode;
+    }
+
+    private static void OpenFirstScene(Host host, PracticeService service, string scene)
+    {
+        // On a first run the printer is chosen already, so that the first ticket sold is printed.
+        var preferences = TerminalDevices.Current.Preferences;
+        preferences.Initialise(Static_SettingsVariable.PrefsStorePass, Static_SettingsVariable.PrefsStoreSalt);
+        if (!preferences.HasKey(Static_FixedVariable.key_PrinterAddress))
+            PracticePrinter.Choose(PrinterTransport.Bluetooth, preferences.SetString);
+
+        // The test-print window relies on an earlier screen to have connected the printer.
+        if (scene == Static_FixedVariable.SceneName_MigrationWindow)
+        {
+            PracticeSession.Open(host, service, Static_FixedVariable.SceneName_Settings);
+            host.Step();
+        }
+
+        PracticeSession.Open(host, service, scene);
     }
 }

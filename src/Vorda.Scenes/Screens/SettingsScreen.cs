@@ -4,7 +4,7 @@ namespace Vorda.Scenes;
 public static class SettingsScreen
 {
     private const float ActionHeight = 56;
-    private const float OptionHeight = 64;
+    private const float OptionHeight = 68;
 
     public static SceneObject Build()
     {
@@ -25,7 +25,7 @@ public static class SettingsScreen
 
         var page = Page.Titled(
             "Settings",
-            Ui.Row(16, Flags(settings), Printer(settings), Password(settings)),
+            Ui.Row(16, Flags(settings), Printer(settings)),
             Ui.Button("Back", settings.ButtonClick_BackToGame, icon: Icon.ChevronLeft).Wide(112),
             Ui.Button("Lobby", settings.CloseSettings, key: "Esc", icon: Icon.Home).Wide(112));
         return settings.With(new PrintHandler(), page, settings._PopupMessageBox, settings._ErrorDialog);
@@ -33,19 +33,19 @@ public static class SettingsScreen
 
     private static Image Flags(GameSett settings) => Section(Icon.Ticket, "Sales", "Kept with your account once saved.",
         Ui.Column(8,
-            settings.CheckPrintTicket,
-            settings.CheckPrintCancel,
-            settings.CheckPrintClaim,
-            settings.CheckAutoClaim,
-            settings.checkAutoBet,
-            settings.checkAutoBetLocal),
+            Plated(settings.CheckPrintTicket),
+            Plated(settings.CheckPrintCancel),
+            Plated(settings.CheckPrintClaim),
+            Plated(settings.CheckAutoClaim),
+            Plated(settings.checkAutoBet),
+            Plated(settings.checkAutoBetLocal)),
         Ui.Button("Save settings", settings.SaveSettings, ButtonLook.Main, icon: Icon.Check));
 
     private static Image Printer(GameSett settings) => Section(Icon.Printer, "Printer", "A 58 mm receipt printer, kept on this device.",
         Ui.Column(16,
-            Option<BluetoothToggle>("Bluetooth adapter", "Pair the printer in the system first"),
+            Plated(Option<BluetoothToggle>("Bluetooth adapter", "Pair the printer in the system first")),
             Ui.Captioned("CONNECTION", settings.dropdownMode),
-            Hint("A new mode takes effect when this screen is opened again."),
+            Hint("A new connection mode takes effect when this screen is opened again."),
             Ui.Rule(),
             Ui.Captioned("PRINTER", settings.printerDropdown),
             Ui.Row(10,
@@ -53,10 +53,6 @@ public static class SettingsScreen
                 Ui.Button("Test print", settings.TestPrintCheck, icon: Icon.Printer)).Tall(Ui.ControlHeight),
             Hint("Search, choose a printer from the list, then use it.")),
         Ui.Button("Use this printer", settings.SavePrinter, ButtonLook.Main, icon: Icon.Check));
-
-    private static Image Password(GameSett settings) => Section(Icon.Lock, "Password", "For logging in to this terminal.",
-        Ui.Spacer(),
-        Ui.Button("Change password", settings.SavePrinter, ButtonLook.Main, icon: Icon.Lock));
 
     private static Image Section(Icon icon, string title, string purpose, SceneObject content, Button action) => Ui.Panel(
         Ui.Column(16,
@@ -68,7 +64,10 @@ public static class SettingsScreen
 
     private static Label Hint(string text) => Ui.Paragraph(text, Typo.Note).Tall(38);
 
+    private static Image Plated(ToggleButton option) =>
+        new Image(Surfaces.Plate(Palette.Raised.Darker(0.18f), Palette.Line)).Tall(OptionHeight).With(option);
+
     private static T Option<T>(string caption, string meaning) where T : ToggleButton, new() =>
-        Ui.Switch<T>(caption).Sized(null, OptionHeight).Padded(new Insets(12, 0, 66, 0)).With(
+        Ui.Switch<T>(caption).Sized(null, null).Padded(new Insets(14, 0, 66, 0)).With(
             new Column { Justify = 0.5f, Children = { Ui.Text(caption, Typo.Strong), Ui.Text(meaning, Typo.Note, Palette.Muted) } });
 }
