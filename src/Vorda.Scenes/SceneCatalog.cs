@@ -12,11 +12,11 @@ public static class SceneCatalog
         [SceneName_MigrationWindow] = TestPrintScreen.Build,
     };
 
-    public static IEnumerable<string> Names => Screens.Keys;
+    public static IEnumerable<string> Names => Screens.Keys.Concat(GameCatalog.All.Select(game => game.SceneName));
 
-    public static SceneObject? Build(string name) => Screens.GetValueOrDefault(name)?.Invoke();
+    public static SceneObject? Build(string name) =>
+        GameCatalog.Find(name) is { } game ? GameScreen.Build(game) : Screens.GetValueOrDefault(name)?.Invoke();
 
     /// <summary>The game that a scene plays; null for every other screen.</summary>
-    public static GameType? GameOf(string name) =>
-        Enum.GetValues<GameType>().Cast<GameType?>().FirstOrDefault(game => SceneNameByGameTypeID((int)game!) == name);
+    public static GameType? GameOf(string name) => GameCatalog.Find(name)?.Type;
 }

@@ -1,0 +1,10 @@
+namespace Vorda.Scenes;
+
+/// <summary>How a game shows its draws.</summary>
+/// <param name="View">Fills the display area, whose top left corner lies under the countdown.</param>
+/// <param name="Wire">Hands the controller the animations, and makes it their listener.</param>
+public sealed record ResultDisplay(SceneObject View, Action<GameController> Wire)
+{
+    /// <summary>Covers the screen below the header, in front of the board and behind the boxes and windows.</summary>
+    public SceneObject? Overlay { get; init; }
+}

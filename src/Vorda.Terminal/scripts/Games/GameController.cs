@@ -1,0 +1,41 @@
+namespace Vorda.Terminal;
+
+/// <summary>The hub of a game screen. This part holds what its scene hands it; the other parts are split by duty.</summary>
+public sealed partial class GameController : GameEventHandler
+{
+
+    public required popupScript _PopupMessageBox { get; init; }
+
+    public TabController? tabControl { get; set; }
+    public Control? OddButton { get; set; }
+    public Control? EvenButton { get; set; }
+    public Control? RedButton { get; set; }
+    public Control? BlackButton { get; set; }
+    public bool hasevenoddbtn => OddButton is not null;
+    public bool hasredblackbtn => RedButton is not null;
+
+    public IReadOnlyList<OldResultCard> _OldResultList { get; set; } = [];
+    public SpinWheel? _ResultWheel { get; set; }
+    public BallSphere? _BallSphere { get; set; }
+    public RoulettePreview? LastResultPreview { get; set; }
+    public HorseRace? HorseRaceWindow { get; set; }
+    public AndarBaharResult? FunABResultWindow { get; set; }
+    public ABOnlySpin? ABOnlySpinWindow { get; set; }
+
+    /// <summary>The deal of the manual lucky-card screen.</summary>
+    public LCardDeal? DeckDeal { get; set; }
+
+    /// <summary>Frames the result animation, and is shown only from its start until the next draw is fetched.</summary>
+    public SceneObject? _ResultWindow { get; set; }
+
+    /// <summary>Its flag "Play" is on while a result is animated.</summary>
+    public Animator? lightBulb { get; set; }
+
+    /// <summary>Its trigger "start" fires when a result has been shown.</summary>
+    public Animator? _ResultStageAnimator { get; set; }
+
+    /// <summary>Points at the result: hidden while the wheel turns, then shown with the trigger "blink".</summary>
+    public AnimatedObject? _IndicatorAnimation { get; set; }
+
+    public bool ManualSpinGame { get; init; }
+}
