@@ -34,6 +34,8 @@ public static class Sounds
 
     public static AudioClip CardFlip { get; } = Clip(0.13f, s => s.Rush(0, 0.07f, 0.7f, 0.16f).Knock(0.07f, 520, 0.22f));
     public static AudioClip CardDeal { get; } = Clip(0.17f, s => s.Rush(0, 0.17f, 0.45f, 0.17f));
+    public static AudioClip CardSpin { get; } = Clip(6, s => s.Rattle(0, 5.9f, 0.11f, 0.11f, 640, 0.12f).Rush(0, 6, 0.08f, 0.05f));
+    public static AudioClip CardShuffle { get; } = Clip(0.7f, s => s.Rattle(0, 0.6f, 0.035f, 0.014f, 1500, 0.1f).Rush(0, 0.7f, 0.6f, 0.08f));
 
     /// <summary>One stride of a gallop, ending in silence so that it loops without a seam.</summary>
     public static AudioClip Hoofbeats { get; } = Clip(0.42f, s => s

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Vorda.Scenes;
@@ -5,18 +6,51 @@ namespace Vorda.Scenes;
 /// <summary>The card room: a curtain, and the table with a place for the centre card and a lane for each side.</summary>
 internal static class TableArt
 {
-    public const float Width = 476, Height = 496;
+    public const float Width = 476, Height = 504;
 
     private const float TableEdge = 172;
 
     public static SKRect Dealer { get; } = SKRect.Create((Width - DealerArt.Width) / 2, TableEdge - 168, DealerArt.Width, DealerArt.Height);
     public static SKRect CentreCard { get; } = SKRect.Create(Width / 2 - 35, 188, 70, 98);
     public static SKSize DealtCard { get; } = new(58, 81);
-    public static SKPoint Deck { get; } = new(338, 238);
+    public static Vector2 Deck { get; } = new(338, 238);
+    public static Vector2 Discards { get; } = new(96, 243);
 
     public static Sprite Room { get; } = new(Draw) { Name = "card table" };
 
-    public static SKRect Lane(char side) => SKRect.Create(12, side == 'A' ? 296 : 394, Width - 24, 92);
+    /// <summary>A golden light round the edge of a card or a lane.</summary>
+    public static Sprite Halo { get; } = new((canvas, box) =>
+    {
+        using var glow = Paints.Soft(Palette.Gold, 4);
+        using var ring = Paints.Stroke(Palette.Gold.Lighter(0.35f), 3);
+        (glow.Style, glow.StrokeWidth) = (SKPaintStyle.Stroke, 6);
+        canvas.DrawRoundRect(SKRect.Inflate(box, 3, 3), 10, 10, glow);
+        canvas.DrawRoundRect(SKRect.Inflate(box, 1.5f, 1.5f), 8, 8, ring);
+    })
+    { Bleed = 16 };
+
+    public static Sprite CardShadow { get; } = new((canvas, box) =>
+    {
+        using var shade = Paints.Soft(Rgba.Black.Faded(0.5f), 2);
+        canvas.DrawRoundRect(box with { Left = box.Left - 1, Bottom = box.Bottom + 2 }, 6, 6, shade);
+    })
+    { Bleed = 8 };
+
+    /// <summary>The box of a dealt card with its middle here.</summary>
+    public static SKRect Around(Vector2 middle) =>
+        SKRect.Create(new SKPoint(middle.X - DealtCard.Width / 2, middle.Y - DealtCard.Height / 2), DealtCard);
+
+    public static string NameOf(char side) => side == 'A' ? "ANDAR" : "BAHAR";
+
+    public static SKRect Lane(char side) => SKRect.Create(12, side == 'A' ? 298 : 398, Width - 24, 94);
+
+    /// <summary>The middle of the card that is dealt at a position, when each lane is to hold so many cards.</summary>
+    public static Vector2 Slot(int position, int firstPosition, int cardsPerLane)
+    {
+        var lane = Lane(SideResult.SideAt(position));
+        float first = lane.Left + 72 + DealtCard.Width / 2, last = lane.Right - 10 - DealtCard.Width / 2;
+        return new(float.Lerp(first, last, (position - firstPosition) / 2 / (cardsPerLane - 1f)), lane.MidY);
+    }
 
     private static void Draw(SKCanvas canvas, SKRect box)
     {
@@ -25,8 +59,8 @@ internal static class TableArt
         canvas.ClipRoundRect(outline, antialias: true);
         DrawCurtain(canvas, sketch);
         DrawFelt(canvas, sketch);
-        DrawLane(canvas, 'A', "ANDAR");
-        DrawLane(canvas, 'B', "BAHAR");
+        DrawLane(canvas, 'A');
+        DrawLane(canvas, 'B');
         DrawProps(canvas);
         using var frame = Paints.Stroke(Palette.DeepGold, 4);
         canvas.DrawRoundRect(outline, frame);
@@ -62,7 +96,7 @@ internal static class TableArt
     private static void DrawFelt(SKCanvas canvas, Sketch sketch)
     {
         const string Rim = "M-10 226Q10 178 90 178H386Q466 178 486 226";
-        using var top = SKPath.ParseSvgPathData(Rim + "V500H-10z");
+        using var top = SKPath.ParseSvgPathData(Rim + "V510H-10z");
         using var felt = Paints.Radial(new(Width / 2, 280), 340, Palette.Felt.Lighter(0.1f), Palette.Felt, Palette.Felt.Darker(0.5f));
         using var print = Paints.Stroke(Palette.Gold.Faded(0.7f), 1.5f);
         canvas.DrawPath(top, felt);
@@ -73,7 +107,7 @@ internal static class TableArt
         SuitArt.Draw(canvas, 'S', Sketch.Square(CentreCard.MidX, CentreCard.MidY, 34), Palette.Gold.Faded(0.35f));
     }
 
-    private static void DrawLane(SKCanvas canvas, char side, string name)
+    private static void DrawLane(SKCanvas canvas, char side)
     {
         var lane = Lane(side);
         var plate = SKRect.Create(lane.Left + 5, lane.Top + 5, 58, lane.Height - 10);
@@ -85,12 +119,12 @@ internal static class TableArt
         canvas.DrawRoundRect(lane, 10, 10, print);
         canvas.DrawRoundRect(plate, 7, 7, enamel);
         canvas.DrawCentred(side.ToString(), new(plate.MidX, plate.Top + 31), 46, Rgba.White);
-        canvas.DrawCentred(name, new(plate.MidX, plate.Bottom - 15), 13, Rgba.White);
+        canvas.DrawCentred(NameOf(side), new(plate.MidX, plate.Bottom - 15), 13, Rgba.White);
     }
 
     private static void DrawProps(SKCanvas canvas)
     {
-        foreach (var (points, x, y) in new[] { (500, 58, 250), (10, 100, 236), (5, 92, 268) })
+        foreach (var (points, x, y) in new[] { (10, 410, 232), (500, 442, 256), (5, 406, 270) })
         {
             for (int layer = 0; layer < 3; layer++)
                 ChipArt.Draw(canvas, points, Sketch.Square(x, y - 3 * layer, 32));
@@ -98,6 +132,6 @@ internal static class TableArt
         }
 
         for (int layer = 3; layer >= 0; layer--)
-            CardArt.DrawBack(canvas, SKRect.Create(Deck - new SKSize(DealtCard.Width / 2 - layer, DealtCard.Height / 2 - 1.6f * layer), DealtCard));
+            CardArt.DrawBack(canvas, Around(Deck + layer * new Vector2(1, 1.6f)));
     }
 }
