@@ -55,7 +55,18 @@ public static class DealShows
             table.Clear();
             table.Centre.Active = table.Spinner.Active = false;
         };
-        deck.CardNamed += code => (table.Spinner.Active, table.Centre.Sprite, table.Centre.Active) = (false, CardArt.Of(code), true);
+        deck.Shuffled += () =>
+        {
+            deck.DealingSound.PlayOneShot(Sounds.CardShuffle);
+            table.Spinner.Active = true;
+            table.Spin();
+        };
+        deck.CardNamed += code =>
+        {
+            table.Spinner.Active = false;
+            table.Centre.Sprite = CardArt.Of(code ?? "");
+            table.Centre.Active = code is not null;
+        };
         return (table.With(deck), deck);
     }
 

@@ -13,8 +13,11 @@ public sealed class LCardDeal : SceneObject
 
     private Routine? dealing;
 
-    /// <summary>The pre-deal is over, and this is the card that the rest of the deal looks for.</summary>
-    public event Action<string>? CardNamed;
+    /// <summary>A deal has begun.</summary>
+    public event Action? Shuffled;
+
+    /// <summary>The pre-deal is over, and this is the card that the rest of the deal looks for; null when the result names none.</summary>
+    public event Action<string?>? CardNamed;
 
     /// <summary>The cards have gone back into the deck.</summary>
     public event Action? Gathered;
@@ -54,6 +57,7 @@ public sealed class LCardDeal : SceneObject
         var shuffled = Deck.ToArray();
         Host.Random.Shuffle(shuffled);
         Children.Add(shuffled.OrderBy(card => card.CardNo.StartsWith(playedItem, StringComparison.Ordinal)));
+        Shuffled?.Invoke();
         dealing = StartRoutine(PreDealCard());
     }
 
@@ -63,6 +67,7 @@ public sealed class LCardDeal : SceneObject
         for (int place = 0; place < PreDealtCards; place++)
             yield return Deal(Filler(place, SideResult.Parse(Result)), place);
 
+        CardNamed?.Invoke(SideResult.Parse(Result)?.Card);
         if (Result.Length == 0)
         {
             EventCompleteListener?.Event_OnNoResultFoundError();
@@ -75,7 +80,6 @@ public sealed class LCardDeal : SceneObject
             int stop = stops[Host.Random.Next(stops.Count)];
             Host.Log.Info($"deck deal of {Result} stops at {stop}");
             TakeBackMatches(result);
-            CardNamed?.Invoke(result.Card);
             for (int place = PreDealtCards; place <= stop; place++)
                 yield return Deal(place == stop ? lucky : Filler(place, result), place);
 

@@ -1,0 +1,48 @@
+namespace Vorda.Tests;
+
+/// <summary>One deal on its table, with no game around it. It notes the deal's reports and reads the cards as a customer would.</summary>
+internal sealed class DealRig : GameEventHandler, IDisposable
+{
+    public DealRig(SceneObject view) => Counter = Counter.Showing(() => this.With(view).At(16, 72, 476, 504));
+
+    public Counter Counter { get; }
+
+    public int Completions { get; private set; }
+
+    public int NoResults { get; private set; }
+
+    public string? Verdict => Counter.Texts.Find(text => text.EndsWith(" WINS", StringComparison.Ordinal));
+
+    public override void Event_OnResultSpinCompleted() => Completions++;
+
+    public override void Event_OnNoResultFoundError() => NoResults++;
+
+    /// <summary>The faces that lie between two heights of the canvas, from left to right.</summary>
+    public List<string> Cards(float top = 0, float bottom = 720, float left = 0) =>
+    [
+        .. from image in Counter.All<Image>()
+           let at = image.CanvasBox.Centre
+           where CardArt.IsCard(image.Sprite?.Name) && at.Y > top && at.Y < bottom && at.X > left
+           orderby at.X
+           select image.Sprite!.Name,
+    ];
+
+    public List<string> Lane(char side) => side == 'A' ? Cards(370, 465) : Cards(465, 570);
+
+    public string? Centre => Cards(260, 360, left: 200).SingleOrDefault();
+
+    /// <summary>The result's rank has come once, as the last card on the result's side, and the sides took turns.</summary>
+    public void AssertEndsOn(string result)
+    {
+        var (rank, side) = (result[..^3], result[^1]);
+        Assert.Equal(side == 'A' ? "ANDAR WINS" : "BAHAR WINS", Verdict);
+        Assert.Equal(result[..^2], Centre);
+        Assert.Equal(rank, Lane(side)[^1][..^1]);
+        Assert.Single([.. Lane('A'), .. Lane('B')], card => card[..^1] == rank);
+        Assert.Equal(side == 'A' ? 0 : 1, Lane('B').Count - Lane('A').Count);
+    }
+
+    public static void SetResult(string? result) => Static_RuntimeVariable.Result_Data = result is null ? null : new() { Result = result };
+
+    public void Dispose() => Counter.Dispose();
+}
