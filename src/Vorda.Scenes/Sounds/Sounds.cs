@@ -25,7 +25,7 @@ public static class Sounds
     public static AudioClip WheelStop { get; } = Clip(0.7f, s => s.Knock(0, 190, 0.5f, 0.16f).Chime(0.04f, 0, 0.65f, 0.13f, 12, 19));
     public static AudioClip BallRoll { get; } = Clip(5, s => s.Rush(0, 5, 0.12f, 0.13f).Rattle(0, 4.9f, 0.02f, 0.06f, 1900, 0.04f));
     public static AudioClip BallDrop { get; } = Clip(0.7f, s => s.Rattle(0, 0.62f, 0.19f, 0.03f, 2100, 0.4f));
-    public static AudioClip DiceTumble { get; } = Clip(1.3f, s => s.Rattle(0, 1.2f, 0.06f, 0.2f, 720, 0.3f).Rattle(0.03f, 1, 0.09f, 0.15f, 1150, 0.2f));
+    public static AudioClip DiceTumble { get; } = Clip(5, s => s.Rattle(0, 4.6f, 0.06f, 0.26f, 720, 0.3f).Rattle(0.03f, 3.6f, 0.09f, 0.2f, 1150, 0.2f));
 
     public static AudioClip Win { get; } = Clip(1, s => s.Chime(0, 0.09f, 0.7f, 0.2f, 12, 16, 19, 24));
     public static AudioClip BigWin { get; } = Clip(1.8f, s => s.Chime(0, 0.08f, 0.6f, 0.17f, 12, 16, 19, 24, 19, 24, 28).Chime(0.65f, 0, 1.1f, 0.12f, 12, 19, 28, 31));

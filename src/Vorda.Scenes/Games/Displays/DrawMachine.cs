@@ -1,0 +1,46 @@
+namespace Vorda.Scenes;
+
+/// <summary>A wheel, roulette, set of reels or dice tray: its picture, and the parts of it that the game screen drives.</summary>
+public sealed record DrawMachine(SceneObject View, SpinWheel Wheel, BallSphere Ball, Lights Lights)
+{
+    private static readonly Rgba Claret = Rgba.Hex(0x6E1420);
+    private static readonly Rgba Midnight = Rgba.Hex(0x1B3580);
+    private static readonly Rgba Forest = Rgba.Hex(0x0F5A3E);
+    private static readonly Rgba Walnut = Rgba.Hex(0x64301A);
+    private static readonly Rgba Plum = Rgba.Hex(0x561A7A);
+
+    /// <summary>A new machine for a game; null for the games that are raced or dealt.</summary>
+    public static DrawMachine? For(GameType game) => game switch
+    {
+        GameType.Spin_to_Win => Wheels.OneDigit(game, Claret),
+        GameType.Spin2WinTwist => Wheels.OneDigit(game, Plum),
+        GameType.Andar_Bahar => Wheels.TwoDigits(game, Midnight),
+        GameType.DoubleTwist => Wheels.TwoDigits(game, Plum),
+        GameType.Triple_Chance => Wheels.ThreeDigits(game, Forest),
+        GameType.TripleTwist => Wheels.ThreeDigits(game, Plum),
+        GameType.Card_Joker or GameType.Card_20 => Wheels.RankAndSuit(game, Claret),
+        GameType.Card_16 or GameType.Card52 => Wheels.RankAndSuit(game, Midnight),
+        GameType.Card_24 => Wheels.RankAndSuit(game, Forest),
+        GameType.Card16Twist => Wheels.RankAndSuit(game, Plum),
+        GameType.Card_12Twist => Wheels.WholeCards(game, Plum),
+        GameType.Rashi => Wheels.Zodiac(game, Midnight),
+        GameType.Amerikan_Roulette => RouletteMachine.Build(game, Claret),
+        GameType.European_Roulette => RouletteMachine.Build(game, Walnut),
+        GameType.Mini_Roulette => RouletteMachine.Build(game, Midnight),
+        GameType.LC10 => ReelMachine.LuckyNumbers(game, Midnight),
+        GameType.LC12 => ReelMachine.LuckyNumbers(game, Forest),
+        GameType.Dhas_Ka_Dham => ReelMachine.LuckyNumbers(game, Claret),
+        GameType.Card120 => ReelMachine.GroupAndCard(game, Plum),
+        GameType.CrownAnchor => DiceTumble.Build(game, Walnut),
+        _ => null,
+    };
+
+    /// <summary>Gathers speed for the first third of a spin and creeps into its stop.</summary>
+    internal static float Curve(float time) => 1 - Ease.In(1 - time) * (1 + 3 * time);
+
+    /// <summary>A square for round parts, clear of the countdown in the display's corner.</summary>
+    internal static SceneObject Round(params IEnumerable<SceneObject?> parts) =>
+        Ui.Stack(parts).Sized(2 * WheelArt.Radius, 2 * WheelArt.Radius).Aligned(Anchor.Top, new(0, 28, 0, 0));
+
+    internal static T Disc<T>(T part, float radius) where T : SceneObject => part.Sized(2 * radius, 2 * radius);
+}
