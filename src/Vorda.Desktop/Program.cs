@@ -17,7 +17,7 @@ internal static class Program
             PrefsStoreSalt = Compiled(nameof(DeploymentSettings.PrefsStoreSalt)),
         },
         DataFolder = EncryptedPreferenceStore.DefaultFolder,
-        Camera = null!,
+        Camera = new DeviceCamera(),
     });
 
     private static string Compiled(string setting) =>

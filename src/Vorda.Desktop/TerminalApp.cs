@@ -27,6 +27,7 @@ public static class TerminalApp
             return Refuse(problem);
 
         using var speaker = new Speaker();
+        using var camera = launch.Camera as IDisposable;
         var platform = new DesktopPlatform(window.Wake);
         var services = new HostServices
         {

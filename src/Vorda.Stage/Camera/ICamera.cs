@@ -5,9 +5,9 @@ public interface ICamera
 {
     /// <summary>
     /// Returns at once. Pictures, or the one reason why there will be none, arrive on any thread
-    /// until the result is disposed, which releases the camera.
+    /// until the result is disposed, which releases the camera. It may skip the pictures that nobody is watching.
     /// </summary>
-    IDisposable Open(Action<CameraFrame> onFrame, Action<CameraFault> onFault);
+    IDisposable Open(Action<CameraFrame> onFrame, Action<CameraFault> onFault, Func<bool> isWatched);
 }
 
 public enum CameraFault

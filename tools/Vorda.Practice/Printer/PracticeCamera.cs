@@ -22,7 +22,7 @@ public sealed class PracticeCamera(PracticePrinter printer, Action<Action>? star
 
     public bool IsOpen => ViewChanged is not null;
 
-    public IDisposable Open(Action<CameraFrame> onFrame, Action<CameraFault> onFault)
+    public IDisposable Open(Action<CameraFrame> onFrame, Action<CameraFault> onFault, Func<bool> isWatched)
     {
         void Send(PrintedSlip? slip) => onFrame(Photograph(slip, new SlipPose()));
 

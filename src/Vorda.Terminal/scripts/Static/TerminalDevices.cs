@@ -11,4 +11,7 @@ public sealed class TerminalDevices
     public required IPreferenceStore Preferences { get; init; }
 
     public required PrinterDevices Printers { get; init; }
+
+    /// <summary>Runs work that is too slow for the main loop.</summary>
+    public Action<Action> StartWorker { get; init; } = work => Task.Run(work);
 }

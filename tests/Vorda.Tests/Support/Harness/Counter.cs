@@ -26,6 +26,7 @@ public sealed partial class Counter : IDisposable
         TerminalDevices.Current = new TerminalDevices
         {
             Preferences = Preferences,
+            StartWorker = work => work(),
             Printers = Printer.CreateDevices(work => Host!.Post(work), line => Host!.Log.Info(line)),
         };
         Static_PrinterVariable.Reset();

@@ -72,7 +72,7 @@ public sealed class HandCamera : ICamera
 
     public void Show(CameraFrame frame) => viewer?.Invoke(frame);
 
-    public IDisposable Open(Action<CameraFrame> onFrame, Action<CameraFault> onFault)
+    public IDisposable Open(Action<CameraFrame> onFrame, Action<CameraFault> onFault, Func<bool> isWatched)
     {
         if (Fault is { } fault)
             onFault(fault);
