@@ -16,5 +16,8 @@ public sealed record GameDefinition(GameType Type, string Title)
     /// <summary>The screen has no countdown; each draw starts with its Spin button.</summary>
     public bool ManualSpin { get; init; }
 
+    /// <summary>Lays the cells, headers and selectors out on the felt.</summary>
+    public required Func<Board, SceneObject> Board { get; init; }
+
     public Func<GameDefinition, ResultDisplay>? Display { get; init; }
 }
