@@ -7,6 +7,13 @@ public static class SceneCatalog
 {
     private static readonly Dictionary<string, Func<SceneObject>> Screens = new()
     {
+        [SceneName_Home] = StartScreen.Build,
+        [SceneTerms_Condition] = TermsScreen.Build,
+        [SceneName_Login] = LoginScreen.Build,
+        [SceneName_Updater] = UpdateScreen.Build,
+        [SceneName_GameSelection] = LobbyScreen.Build,
+        [SceneName_ChangePassword] = PasswordScreen.Build,
+        [SceneName_Message] = MessageScreen.Build,
         [SceneName_ErrorDialog] = ErrorDialogScreen.Build,
         [SceneName_Settings] = SettingsScreen.Build,
         [SceneName_MigrationWindow] = TestPrintScreen.Build,

@@ -44,13 +44,7 @@ public static class PracticeSession
         var (_, text) = service.Handle(HttpMethod.Post, new Uri(Static_ServiceVariable.ServiceURL_RetailerLogin).PathAndQuery, ServiceJson.Write(request));
         if (!ServiceJson.TryRead(text, out RetailerLogin_Response? retailer, out _) || !retailer.Status)
             throw new InvalidOperationException("The practice service refused the practice login.");
-        Static_RuntimeVariable.Retailer_Data = retailer;
-        Static_RuntimeVariable.Common_Request = new()
-        {
-            AccessCode = service.AccessCode,
-            AuthToken = retailer.AuthToken,
-            RetailerID = retailer.ID,
-            ShowAllDraw = retailer.ShowAllDraw,
-        };
+        LoginScript.BeginSession(retailer);
+        _ = AuthTokenHit.Instance;
     }
 }

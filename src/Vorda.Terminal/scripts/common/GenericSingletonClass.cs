@@ -15,7 +15,7 @@ public abstract class GenericSingletonClass<T> : SceneObject where T : GenericSi
             if (instance is not { IsDestroyed: false })
                 instance = Host.Find<T>();
             if (instance is null)
-                Host.Scene.Children.Add(instance = new T { Name = typeof(T).Name });
+                (instance = new T { Name = typeof(T).Name }).KeepAcrossScenes();
             return instance;
         }
     }

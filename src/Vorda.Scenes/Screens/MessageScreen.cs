@@ -1,0 +1,22 @@
+namespace Vorda.Scenes;
+
+public static class MessageScreen
+{
+    public static SceneObject Build()
+    {
+        var script = new MessageScript();
+        var picture = new Image(PosterArt.Showcase);
+        return script.With(
+            new KeyBinding(Static_Keyboard.Key_Close, script.CloseButtonClick_BackToGameSelection),
+            Page.Titled("Message", Ui.Row(16,
+                Ui.Panel(picture),
+                Ui.Panel(Ui.Column(16,
+                    Ui.Icon(Icon.Mail, Palette.Gold, 56).Aligned(Anchor.Left),
+                    Ui.Text("Thank you for playing", Typo.Title),
+                    Ui.Paragraph(
+                        "Every game in this terminal is for amusement only.\n\n"
+                        + "Ask your customers to keep their tickets until the draw has been shown: the code on the slip is what a win is claimed with.\n\n"
+                        + "For a top-up, or for help with your account, contact the back office."),
+                    Ui.MainButton("Back to the lobby", script.CloseButtonClick_BackToGameSelection))).Padded(32).Wide(460))));
+    }
+}
