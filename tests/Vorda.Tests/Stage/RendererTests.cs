@@ -1,0 +1,84 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Vorda.Tests;
+
+public sealed class RendererTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1003, 801)]
+    public void Repainting_only_what_changed_gives_the_picture_that_painting_everything_does(int width, int height)
+    {
+        var random = new Random(5);
+        var label = Ui.Centred("0", Typo.Display).Wide(200);
+        SceneObject[] items =
+        [
+            new Image(Surfaces.Window).At(100, 100, 300, 200).With(label),
+            new Image(new Sprite(BrandArt.DrawCoin) { Round = true }).At(350, 150, 180, 180),
+            new SceneObject { ClipsChildren = true, Children = { new Image(CardArt.Of("KH")).At(-30, 20, 120, 170) } }.At(500, 300, 200, 120),
+            new Image(Surfaces.HeaderBar).At(200, 260, 500, 90),
+        ];
+        using var counter = Counter.Showing(() => Ui.Stack(items));
+        counter.Viewport = new Viewport(width, height);
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            var item = items[random.Next(items.Length)];
+            item.Position = new Vector2(random.NextSingle(), random.NextSingle()) * 200;
+            (item.Rotation, item.Alpha, item.Active) = (random.Next(2) * random.Next(360), random.Next(1, 3) / 2f, random.Next(5) > 0);
+            label.Text = $"{random.Next(3) * 777}";
+            counter.Draw();
+        }
+
+        byte[] patched = counter.Pixels.Bytes;
+        counter.Host.Renderer.Invalidate();
+        counter.Draw();
+
+        // A clip that cuts through a smoothed edge shades it a little differently; a stale patch differs in thousands of places.
+        Assert.InRange(patched.Zip(counter.Pixels.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 24), 0, 40);
+    }
+
+    [Fact]
+    public void Drawing_and_input_share_one_transform_in_a_window_of_another_shape()
+    {
+        var mark = new Block(Rgba.Red) { TakesPointer = true }.At(1200, 10, 8, 8);
+        using var counter = Counter.Showing(() => mark);
+        counter.Viewport = new Viewport(1920, 1400);
+        counter.Draw();
+
+        Assert.Equal(SKColors.Red, counter.Pixels.GetPixel(1806, 181));
+        Assert.Same(mark, counter.Host.Input.HitTest(counter.Viewport.ToCanvas(new Vector2(1806, 181))));
+        Assert.Equal(SKColors.Black, counter.Pixels.GetPixel(900, 100));
+    }
+
+    [Theory]
+    [InlineData("sceneStartPage")]
+    [InlineData("sceneLogin")]
+    [InlineData("sceneGameSelectionnew")]
+    public void A_screen_at_rest_draws_nothing_and_asks_for_no_frames(string scene)
+    {
+        using var counter = new Counter().Open(scene).Wait(6);
+        counter.Draw();
+        long frames = counter.Host.FrameCount;
+
+        Assert.Empty(counter.Wait(30).Draw());
+        Assert.Equal(frames + 1, counter.Host.FrameCount);
+    }
+
+    [Fact]
+    public void The_mixer_adds_sounds_up_loops_them_and_cuts_them_off()
+    {
+        var mixer = new Mixer();
+        var loop = new Mixer.Voice(new AudioClip("loop", () => [0.25f, 0.5f]), loop: true);
+        mixer.Add(loop);
+        mixer.Add(new Mixer.Voice(new AudioClip("shot", () => [0.25f, 0.75f, -0.25f]), loop: false));
+        float[] heard = new float[5];
+
+        mixer.Fill(heard);
+        Assert.Equal([0.5f, 1, 0, 0.5f, 0.25f], heard);
+        loop.Dispose();
+        mixer.Fill(heard);
+        Assert.Equal(new float[5], heard);
+    }
+}
