@@ -14,7 +14,7 @@ public static partial class LobbyScreen
 
     private static GameSelectionBtn Tile(GameType type, Sprite poster, string description)
     {
-        var game = GameCatalog.Of(type);
+        var game = GameCatalog.Find(Static_FixedVariable.SceneNameByGameTypeID((int)type))!;
         var glow = new Image(TileGlow).Hidden();
         var tile = new GameSelectionBtn
         {
