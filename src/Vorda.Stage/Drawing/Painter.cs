@@ -40,6 +40,8 @@ public readonly struct Painter
 
         var toBox = Matrix3x2.CreateScale(box.Width / picture.Width, box.Height / picture.Height) * Matrix3x2.CreateTranslation(box.X, box.Y);
         int state = Enter(toBox * item.ToPixels);
+        if (sprite is { Round: true, Bleed: 0 })
+            ClipToRing(picture, sprite.Hole);
         canvas.DrawImage(picture.Image, -picture.Border, -picture.Border, Smooth, brush);
         canvas.RestoreToCount(state);
     }
@@ -84,6 +86,18 @@ public readonly struct Painter
         sector.ArcTo(area.Inset(-area.Width), -90, 360 * share, false);
         using var path = sector.Detach();
         canvas.ClipPath(path, antialias: true);
+    }
+
+    // Empty pixels cost as much to sample as full ones, and they are most of a thin ring.
+    private void ClipToRing(Picture picture, float hole)
+    {
+        const float fringe = 3;
+        var (x, y) = (picture.Width / 2f, picture.Height / 2f);
+        using var ring = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
+        ring.AddCircle(x, y, x + fringe);
+        ring.AddCircle(x, y, Math.Max(0, x * hole - fringe));
+        using var path = ring.Detach();
+        canvas.ClipPath(path);
     }
 
     private int Enter(Matrix3x2 space)

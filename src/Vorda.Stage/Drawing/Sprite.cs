@@ -18,6 +18,9 @@ public sealed class Sprite(Action<SKCanvas, SKRect> paint)
     /// <summary>The picture stays inside the circle in its square box, which makes it cheaper to turn.</summary>
     public bool Round { get; init; }
 
+    /// <summary>The share of a round picture's width that is empty in its middle, and so is skipped when it is turned.</summary>
+    public float Hole { get; init; }
+
     /// <summary>What the picture stands for ("KH", "chip 50"), for whoever reads the screen without eyes.</summary>
     public string Name { get; init; } = "";
 

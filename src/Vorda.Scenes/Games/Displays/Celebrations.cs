@@ -8,7 +8,7 @@ public sealed class Celebrations : SceneObject
 {
     private const int Coins = 28;
     private const float CoinSize = 38;
-    private const float CoinFlight = 1.3f;
+    private const float CoinFlight = 1.2f;
     private const float Gravity = 1150;
     private const float BannerSeconds = 2.6f;
 
@@ -64,7 +64,7 @@ public sealed class Celebrations : SceneObject
 
     private Routine Spout(SceneObject fountain, float seconds)
     {
-        Vector2[] throws = [.. fountain.Children.Select(_ => new Vector2(400 * Host.Random.NextSingle() - 200, -420 - 260 * Host.Random.NextSingle()))];
+        Vector2[] throws = [.. fountain.Children.Select(_ => new Vector2(340 * Host.Random.NextSingle() - 170, -420 - 260 * Host.Random.NextSingle()))];
         return Tween(seconds, time =>
         {
             fountain.Active = time < 1;

@@ -9,8 +9,16 @@ public sealed record DrawMachine(SceneObject View, SpinWheel Wheel, BallSphere B
     private static readonly Rgba Walnut = Rgba.Hex(0x64301A);
     private static readonly Rgba Plum = Rgba.Hex(0x561A7A);
 
-    /// <summary>A new machine for a game; null for the games that are raced or dealt.</summary>
-    public static DrawMachine? For(GameType game) => game switch
+    public AnimatedObject? Indicator { get; init; }
+
+    /// <summary>The display of any game that is not raced or dealt.</summary>
+    public static ResultDisplay Display(GameDefinition game)
+    {
+        var machine = For(game.Type);
+        return new(Ui.Stack(machine.View, new Celebrations(machine.Ball.m_Animator)), machine.Wire);
+    }
+
+    public static DrawMachine For(GameType game) => game switch
     {
         GameType.Spin_to_Win => Wheels.OneDigit(game, Claret),
         GameType.Spin2WinTwist => Wheels.OneDigit(game, Plum),
@@ -32,7 +40,7 @@ public sealed record DrawMachine(SceneObject View, SpinWheel Wheel, BallSphere B
         GameType.Dhas_Ka_Dham => ReelMachine.LuckyNumbers(game, Claret),
         GameType.Card120 => ReelMachine.GroupAndCard(game, Plum),
         GameType.CrownAnchor => DiceTumble.Build(game, Walnut),
-        _ => null,
+        _ => throw new ArgumentOutOfRangeException(nameof(game), game, "This game is not drawn by a machine."),
     };
 
     /// <summary>Gathers speed for the first third of a spin and creeps into its stop.</summary>
@@ -43,4 +51,14 @@ public sealed record DrawMachine(SceneObject View, SpinWheel Wheel, BallSphere B
         Ui.Stack(parts).Sized(2 * WheelArt.Radius, 2 * WheelArt.Radius).Aligned(Anchor.Top, new(0, 28, 0, 0));
 
     internal static T Disc<T>(T part, float radius) where T : SceneObject => part.Sized(2 * radius, 2 * radius);
+
+    private void Wire(GameController controller)
+    {
+        Wheel.EventCompleteListener = controller;
+        controller._ResultWheel = Wheel;
+        controller._BallSphere = Ball;
+        controller.lightBulb = Lights.Animator;
+        controller._ResultStageAnimator = Lights.Animator;
+        controller._IndicatorAnimation = Indicator;
+    }
 }

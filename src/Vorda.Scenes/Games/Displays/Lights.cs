@@ -2,11 +2,12 @@ using SkiaSharp;
 
 namespace Vorda.Scenes;
 
-/// <summary>Bulbs round a display. Every other one is lit; while the flag "Play" is on, the light runs round.</summary>
+/// <summary>Bulbs round a display. Every other one is lit; the flag "Play" makes the light run round, and the trigger "start" makes it twinkle.</summary>
 public sealed class Lights : SceneObject
 {
     private const float Size = 26;
     private const double Beat = 0.09;
+    private const int Twinkles = 12;
 
     private static readonly Sprite Dark = Dial.Sprite(Size / 2, canvas => canvas.Disc(4, Dial.Brass(Dial.Bounds(4) with { Top = -9 })));
 
@@ -17,6 +18,7 @@ public sealed class Lights : SceneObject
     });
 
     private readonly Image[] bulbs;
+    private int step;
 
     /// <param name="places">In order round the display, measured from the middle of this object.</param>
     public Lights(IEnumerable<SKPoint> places)
@@ -24,28 +26,33 @@ public sealed class Lights : SceneObject
         bulbs = [.. places.Select(place => new Image { Position = new(place.X, place.Y) }.Sized(Size, Size))];
         Children.Add(bulbs);
         Rest();
-        Animator.OnBool("Play", playing => playing ? Run() : Rest());
+        Animator
+            .OnBool("Play", playing => playing ? CallEvery(0, Beat, () => Light(period: 4, step++)) : Rest())
+            .OnTrigger("start", () => StartRoutine(Twinkle()));
     }
 
     public Animator Animator { get; } = new();
 
     public static Lights Round(float radius) => new(Enumerable.Range(0, 24).Select(i => Dial.At(radius, 7.5f + 15 * i)));
 
-    private Routine Run()
+    private IEnumerator<Wait> Twinkle()
     {
-        int step = 0;
-        return CallEvery(0, Beat, () => Light(period: 4, step++));
+        for (int swap = Twinkles; swap >= 0; swap--)
+        {
+            Light(period: 2, swap);
+            yield return Wait.Seconds(2 * Beat);
+        }
     }
 
     private Routine? Rest()
     {
-        Light(period: 2, step: 0);
+        Light(period: 2, shift: 0);
         return null;
     }
 
-    private void Light(int period, int step)
+    private void Light(int period, int shift)
     {
         foreach (var (i, bulb) in bulbs.Index())
-            bulb.Sprite = (i + step) % period < period / 2 ? Lit : Dark;
+            bulb.Sprite = (i + shift) % period < period / 2 ? Lit : Dark;
     }
 }

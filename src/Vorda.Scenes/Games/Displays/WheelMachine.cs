@@ -14,6 +14,7 @@ internal static class WheelMachine
         var glows = rings.Select(ring => ring.Highlight()).ToArray();
         var keys = rings.Select(_ => new PictureLabel(key => Keys[key])).ToArray();
         var lights = Lights.Round(WheelArt.BulbRadius);
+        var indicator = Indicator();
         var wheel = new SpinWheel
         {
             Sprite = rings[0].Face(),
@@ -41,12 +42,21 @@ internal static class WheelMachine
                 .. faces,
                 .. glows,
                 ball,
+                indicator,
                 new Image(WheelArt.Pointer).Sized(36, 46).Aligned(Anchor.Top, new(0, -12, 0, 0)),
             ]),
             JackpotSign.For(ball),
             new Row { Gap = 4, Justify = 1 }.With(keys.Select(key => key.Wide(34))).Tall(40).Aligned(Anchor.Bottom, new(0, 0, 0, 4)),
             rings[0].Twisted ? TwistRibbon() : null);
-        return new(view, wheel, ball, lights);
+        return new(view, wheel, ball, lights) { Indicator = indicator };
+    }
+
+    /// <summary>A light behind the pointer.</summary>
+    private static AnimatedObject Indicator()
+    {
+        var light = new AnimatedObject().With(new Image(WheelArt.Glow)).Sized(72, 72).Aligned(Anchor.Top, new(0, -30, 0, 0)).Hidden();
+        light.Animator.OnTrigger("blink", () => light.Tween(2, glow => light.Alpha = glow, Ease.Pulse(4)));
+        return light;
     }
 
     private static Image TwistRibbon()

@@ -3,12 +3,12 @@ namespace Vorda.Terminal;
 // Highlights are numbered from the last wheel: 1 is the wheel that stops last, whatever the style.
 public partial class SpinWheel
 {
-    public Label? ResultHighlight_T1 { get; set; }
-    public Label? ResultHighlight_T2 { get; set; }
-    public Label? ResultHighlight_T3 { get; set; }
-    public Image? ResultHighlight_Bg1 { get; set; }
-    public Image? ResultHighlight_Bg2 { get; set; }
-    public Image? ResultHighlight_Bg3 { get; set; }
+    public Label? ResultHighlight_T1 { get; init; }
+    public Label? ResultHighlight_T2 { get; init; }
+    public Label? ResultHighlight_T3 { get; init; }
+    public Image? ResultHighlight_Bg1 { get; init; }
+    public Image? ResultHighlight_Bg2 { get; init; }
+    public Image? ResultHighlight_Bg3 { get; init; }
 
     public void ShowSelector_1(string result) => Light(ResultHighlight_T1, ResultHighlight_Bg1, Cut(result)?[^1]);
 

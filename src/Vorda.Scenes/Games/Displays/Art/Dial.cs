@@ -6,13 +6,13 @@ namespace Vorda.Scenes;
 internal static class Dial
 {
     /// <summary>A round picture painted about the origin in canvas units, scaled to whatever square it is shown in.</summary>
-    public static Sprite Sprite(float radius, Action<SKCanvas> paint, float bleed = 0) => new((canvas, box) =>
+    public static Sprite Sprite(float radius, Action<SKCanvas> paint, float bleed = 0, float hole = 0) => new((canvas, box) =>
     {
         canvas.Translate(box.MidX, box.MidY);
         canvas.Scale(Math.Min(box.Width, box.Height) / (2 * radius));
         paint(canvas);
     })
-    { Bleed = bleed, Round = true };
+    { Bleed = bleed, Round = true, Hole = hole / radius };
 
     public static SKPoint At(float radius, float angle) =>
         new(radius * MathF.Sin(float.DegreesToRadians(angle)), -radius * MathF.Cos(float.DegreesToRadians(angle)));

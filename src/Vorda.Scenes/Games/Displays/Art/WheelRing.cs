@@ -31,7 +31,7 @@ internal sealed record WheelRing(Pocket[] Pockets, float Inner, float Outer, Rgb
         }
         canvas.Disc(Outer - Edge / 2, Paints.Stroke(Palette.Gold, Edge));
         canvas.Disc(Inner, Paints.Stroke(Palette.Gold, Edge));
-    });
+    }, hole: Inner - Edge);
 
     /// <summary>A glowing frame round the segment under the pointer, to be laid over the middle of the wheel.</summary>
     public Image Highlight()
