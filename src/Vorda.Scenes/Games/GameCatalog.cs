@@ -47,5 +47,12 @@ public static class GameCatalog
     public static GameDefinition? Find(string sceneName) => All.FirstOrDefault(game => game.SceneName == sceneName);
 
     private static GameDefinition Game(GameType type, string title, GameFamily family, Func<Board, SceneObject> board, string howToBet) =>
-        new(type, title) { Felt = family.Felt, Accent = family.Accent, Board = board, HowToBet = howToBet };
+        new(type, title)
+        {
+            Felt = family.Felt,
+            Accent = family.Accent,
+            Board = board,
+            HowToBet = howToBet,
+            Display = type is LCHorse or LCAB or LCard ? null : DrawMachine.Display,
+        };
 }
