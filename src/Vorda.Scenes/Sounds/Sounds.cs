@@ -37,9 +37,10 @@ public static class Sounds
     public static AudioClip CardSpin { get; } = Clip(6, s => s.Rattle(0, 5.9f, 0.11f, 0.11f, 640, 0.12f).Rush(0, 6, 0.08f, 0.05f));
     public static AudioClip CardShuffle { get; } = Clip(0.7f, s => s.Rattle(0, 0.6f, 0.035f, 0.014f, 1500, 0.1f).Rush(0, 0.7f, 0.6f, 0.08f));
 
-    /// <summary>One stride of a gallop, ending in silence so that it loops without a seam.</summary>
-    public static AudioClip Hoofbeats { get; } = Clip(0.42f, s => s
-        .Knock(0, 210, 0.3f, 0.08f).Knock(0.08f, 260, 0.26f, 0.08f).Knock(0.17f, 170, 0.4f, 0.1f).Rush(0, 0.42f, 0.02f, 0.06f));
+    /// <summary>Two strides of the leader over the drumming of the field; it loops without a seam.</summary>
+    public static AudioClip Hoofbeats { get; } = Clip(0.84f, s => Stride(Stride(s, 0), 0.42f)
+        .Rattle(0, 0.8f, 0.047f, 0.053f, 150, 0.13f).Rattle(0.02f, 0.78f, 0.071f, 0.064f, 230, 0.08f));
+    public static AudioClip Cheer { get; } = Clip(2.6f, s => s.Rush(0, 2.6f, 0.16f, 0.2f).Rattle(0.2f, 2.2f, 0.018f, 0.05f, 1500, 0.05f));
     public static AudioClip RaceBugle { get; } = Clip(1.8f, s =>
         Fanfare(s, 0.11f, (7, 1), (12, 1), (16, 1), (19, 2), (19, 1), (19, 1), (16, 2), (12, 1), (16, 1), (12, 5)));
 
@@ -48,6 +49,9 @@ public static class Sounds
 
     private static AudioClip Clip(float seconds, Func<Synth, Synth> score, [CallerMemberName] string name = "") =>
         new(name, () => score(new Synth(seconds)).Finish());
+
+    private static Synth Stride(Synth synth, float at) =>
+        synth.Knock(at, 210, 0.3f, 0.08f).Knock(at + 0.08f, 260, 0.26f, 0.08f).Knock(at + 0.17f, 170, 0.4f, 0.1f).Rush(at, 0.42f, 0.02f, 0.06f);
 
     private static Synth Fanfare(Synth synth, float beat, params (int Note, int Beats)[] tune)
     {

@@ -44,6 +44,15 @@ public static class CourseProps
         canvas.DrawRect(8, 4, 219, eaves - 4, frame);
     });
 
+    public static Sprite Horseshoe { get; } = Prop("horseshoe", 64, 64, canvas =>
+    {
+        var shoe = Points(13, 8, 7, 31, 16, 51, 32, 57, 48, 51, 57, 31, 51, 8);
+        canvas.Line(Palette.DeepGold, 12, shoe);
+        canvas.Line(Palette.Gold, 8.5f, shoe);
+        foreach (var nail in shoe)
+            canvas.Spot(Palette.Ink, nail, 1.4f, 1.4f);
+    });
+
     /// <summary>The winning post and its line across the turf, 120 by 520; the line runs down the middle.</summary>
     public static Sprite Finish { get; } = Prop("winning post", 120, 520, canvas =>
     {
@@ -56,11 +65,7 @@ public static class CourseProps
             canvas.Block(Palette.Red, new(55, y, 65, y + 10));
         canvas.Spot(Palette.Ink, new(60, 44), 41, 41);
         canvas.Spot(Rgba.White, new(60, 44), 38, 38);
-        var shoe = Points(46, 18, 40, 20, 35, 44, 44, 64, 60, 70, 76, 64, 85, 44, 80, 20, 74, 18);
-        canvas.Line(Palette.DeepGold, 12, shoe.AsSpan(1, 7));
-        canvas.Line(Palette.Gold, 8.5f, shoe.AsSpan(1, 7));
-        foreach (var nail in shoe.AsSpan(1, 7))
-            canvas.Spot(Palette.Ink, nail, 1.4f, 1.4f);
+        Horseshoe.Paint(canvas, new(28, 13, 92, 77));
         canvas.Spot(Palette.Red, new(60, 43), 13, 13);
         canvas.Block(Palette.Ivory, new(8, 80, 112, 110), 6);
         canvas.Block(Palette.Red, new(10, 82, 110, 108), 5);
@@ -76,7 +81,7 @@ public static class CourseProps
         canvas.DrawCentred(metres.ToString(CultureInfo.InvariantCulture), new(28, 26), 19, Palette.Ink);
     });
 
-    /// <summary>The marker over a horse's head, 24 by 30; white, to take whatever tint it is given.</summary>
+    /// <summary>The marker over a horse's head, four wide to five high; white, to take whatever tint it is given.</summary>
     public static Sprite Pin { get; } = Prop("pin", 24, 30, canvas =>
     {
         foreach (var (colour, inset) in new[] { (Palette.Ink, 0), (Rgba.White, 1.5f) })

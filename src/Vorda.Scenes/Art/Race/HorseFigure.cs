@@ -16,10 +16,17 @@ internal sealed partial class HorseFigure(SKCanvas canvas, Runner runner, HorseP
 
     private readonly Coat coat = runner.Coat;
 
-    /// <summary>The horse under saddle with its jockey up and its shadow on the turf.</summary>
+    /// <summary>The horse under saddle with its jockey up, its shadow, and the turf it kicks up.</summary>
     public void PaintMounted()
     {
         canvas.Haze(Rgba.Hex(0x06200C).Faded(.55f), new(4, -1), 150, 11);
+        for (int clod = 0; pose.Racing && clod < 9; clod++)
+        {
+            float flown = (pose.Phase + clod / 9f) % 1;
+            var at = new SKPoint(-70 - 108 * flown, -4 - (14 + 40 * Scatter(clod)) * MathF.Sin(2.4f * flown));
+            canvas.Spot(Rgba.Hex(0x4A3A1C).Faded(1 - flown * flown), at, 2 + 2 * Scatter(clod, 1), 2);
+        }
+
         canvas.Concat(pose.Trunk);
         PaintHorse();
         PaintSaddle();

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vorda.Terminal;
 
 /// <summary>The finish line: it photographs the first horse that touches it, once in a race.</summary>
@@ -48,7 +50,7 @@ public sealed class HorseFinishCapture : SceneObject
     private IEnumerator<Wait> CaptureImage(Horses collidHorse)
     {
         yield return Wait.EndOfFrame;
-        var at = collidHorse.WorldPosition;
+        var at = Vector2.Round(collidHorse.WorldPosition);
         var screenCapture = Host.Renderer.Capture(new Rect(at.X - PhotoMargin, at.Y + PhotoMargin - PhotoHeight, PhotoWidth, PhotoHeight));
         previewWindow.Active = true;
         previewImage.Sprite = screenCapture;
