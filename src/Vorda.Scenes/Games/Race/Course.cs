@@ -15,11 +15,14 @@ internal sealed class Course : SceneObject
     public const float LineLeft = Middle + HorseRace.FinishPosition * TrackScale;
     public const float LineWidth = 26;
 
+    /// <summary>How far behind the edge of its box a horse's nose can be in mid-stride.</summary>
+    private const float NoseInset = 10;
+
     // Canvas units a second, then seconds. The camera rests just before the race ends, so the finish is seen in slow motion.
     private const float Speed = 720;
     private const float PullAway = 1.6f;
     private const float SlowDown = 1.8f;
-    private const float RestsAt = 14.9f;
+    private const float RestsAt = 14.7f;
 
     private readonly Image[] bands = [.. CourseArt.Bands.Select(Strip)];
 
@@ -27,7 +30,7 @@ internal sealed class Course : SceneObject
     public Course(AnimatedObject track, IEnumerable<SceneObject> field)
     {
         Track = track;
-        float post = LineLeft + LineWidth - Travelled(RestsAt);
+        float post = LineLeft + LineWidth + NoseInset - Travelled(RestsAt);
         track.With(new Image(CourseProps.Finish).At(post - 60, 38, 120, 520));
         for (int metres = 200; metres <= 800; metres += 200)
             track.With(new Image(CourseProps.Marker(metres)).At(post + metres * 9.5f, 128, 56, 84));

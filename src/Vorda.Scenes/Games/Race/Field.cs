@@ -20,18 +20,18 @@ internal static class Field
     /// <summary>Front runners, stayers, closers and stragglers, so that the field spreads out and the lead changes.</summary>
     public static Easing[] Curves() =>
     [
-        Curve(burst: .30f, pace: .36f, surges: 1.6f, phase: .85f),
-        Curve(burst: .24f, pace: .52f, surges: 1.8f, phase: .35f),
-        Curve(burst: .22f, pace: .26f, surges: 1.3f, phase: .90f),
-        Curve(burst: .18f, pace: .68f, surges: 1.5f, phase: .30f),
-        Curve(burst: .15f, pace: .50f, surges: 2.2f, phase: .10f),
-        Curve(burst: .13f, pace: .76f, surges: 1.2f, phase: .62f),
-        Curve(burst: .10f, pace: .30f, surges: 2.0f, phase: .70f),
-        Curve(burst: .08f, pace: .84f, surges: 1.4f, phase: .20f),
-        Curve(burst: .06f, pace: .56f, surges: 2.3f, phase: .55f),
-        Curve(burst: .04f, pace: .40f, surges: 1.7f, phase: .00f),
-        Curve(burst: .02f, pace: .70f, surges: 1.1f, phase: .45f),
-        Curve(burst: .01f, pace: .46f, surges: 1.5f, phase: .50f),
+        Curve(burst: 0.31f, pace: 0.27f, surges: 1.8f, phase: 0.98f),
+        Curve(burst: 0.31f, pace: 0.25f, surges: 2.5f, phase: 0.63f),
+        Curve(burst: 0.28f, pace: 0.38f, surges: 1.6f, phase: 0.48f),
+        Curve(burst: 0.28f, pace: 0.37f, surges: 1.9f, phase: 0.48f),
+        Curve(burst: 0.23f, pace: 0.42f, surges: 1.8f, phase: 0.70f),
+        Curve(burst: 0.22f, pace: 0.59f, surges: 1.8f, phase: 0.19f),
+        Curve(burst: 0.15f, pace: 0.71f, surges: 1.7f, phase: 1.00f),
+        Curve(burst: 0.14f, pace: 0.45f, surges: 2.3f, phase: 0.07f),
+        Curve(burst: 0.12f, pace: 0.76f, surges: 1.9f, phase: 0.10f),
+        Curve(burst: 0.11f, pace: 0.44f, surges: 2.4f, phase: 0.12f),
+        Curve(burst: 0.05f, pace: 0.38f, surges: 1.6f, phase: 0.55f),
+        Curve(burst: 0.03f, pace: 0.42f, surges: 2.4f, phase: 0.35f),
     ];
 
     public static Horses Horse(Runner runner, SceneObject track)
