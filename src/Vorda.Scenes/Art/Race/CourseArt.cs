@@ -39,7 +39,8 @@ public static partial class CourseArt
                 canvas.Save();
                 canvas.Translate(left, 0);
                 canvas.ClipRect(new(-1, -2, period + 1, height + 2));
-                paintTile(canvas, new(-4, -2, period + 4, height + 2));
+                if (!canvas.IsClipEmpty)
+                    paintTile(canvas, new(-4, -2, period + 4, height + 2));
                 canvas.Restore();
             }
         })
