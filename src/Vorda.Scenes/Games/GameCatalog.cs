@@ -36,7 +36,7 @@ public static class GameCatalog
         Game(Rashi, "Rashi", Zodiac, PictureBoards.Zodiac, HowTo.Zodiac),
         Game(CrownAnchor, "Crown and Anchor", Dice, PictureBoards.CrownAndAnchor, HowTo.Dice),
 
-        Game(LCHorse, "Horse Race", Turf, PictureBoards.Horses, HowTo.Horses),
+        Game(LCHorse, "Horse Race", Turf, PictureBoards.Horses, HowTo.Horses) with { Display = RaceDisplay.Build },
 
         Game(LCAB, "Andar Bahar", Sides, SideBoards.SidesAndCard, HowTo.SidesAndCard),
         Game(LCard, "Lucky Card", Sides, SideBoards.Sides, HowTo.Sides),
