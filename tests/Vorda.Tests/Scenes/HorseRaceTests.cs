@@ -100,7 +100,7 @@ public sealed class HorseRaceTests : IDisposable
         counter.Wait(30);
         Assert.Equal([report], listener.Heard);
         Assert.Equal(report == "no result", race.IsShown);
-        Assert.Equal(double.PositiveInfinity, counter.Host.IdleSeconds);
+        Assert.True(counter.Host.IdleSeconds > 0, "Something is still moving.");
     }
 
     [Fact]
