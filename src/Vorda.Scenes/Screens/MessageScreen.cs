@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vorda.Scenes;
 
 public static class MessageScreen
@@ -5,11 +7,14 @@ public static class MessageScreen
     public static SceneObject Build()
     {
         var script = new MessageScript();
-        var picture = new Image(PosterArt.Showcase);
+
+        // The picture just fills the widest view, and is painted finely enough for the closest.
+        var picture = new PanZoom(new Image(RaceViews.HomeStraight) { Detail = 5 / 3f }, new Vector2(160 / 9f, 10)).Sized(720, 405);
+        var hint = Ui.Centred("Hold Ctrl and turn the wheel, or pinch, to look closer. Drag to move.", Typo.Note, Palette.Muted);
         return script.With(
             new KeyBinding(Static_Keyboard.Key_Close, script.CloseButtonClick_BackToGameSelection),
             Page.Titled("Message", Ui.Row(16,
-                Ui.Panel(picture),
+                Ui.Panel(new Column { Gap = 16, Justify = 0.5f, Children = { Ui.Centred("A day at the races", Typo.Title, Palette.Gold), picture, hint } }),
                 Ui.Panel(Ui.Column(16,
                     Ui.Icon(Icon.Mail, Palette.Gold, 56).Aligned(Anchor.Left),
                     Ui.Text("Thank you for playing", Typo.Title),

@@ -15,7 +15,8 @@ public sealed record DrawMachine(SceneObject View, SpinWheel Wheel, BallSphere B
     public static ResultDisplay Display(GameDefinition game)
     {
         var machine = For(game.Type);
-        return new(Ui.Stack(machine.View, new Celebrations(machine.Ball.m_Animator)), machine.Wire);
+        var marker = game.Type == GameType.Triple_Chance ? new gameTripleDelux() : null;
+        return new(Ui.Stack(machine.View, new Celebrations(machine.Ball.m_Animator), marker), machine.Wire);
     }
 
     public static DrawMachine For(GameType game) => game switch
