@@ -31,8 +31,10 @@ public static class CrownAnchorArt
     public static void DrawDie(SKCanvas canvas, string name, SKRect box)
     {
         using var sketch = new Sketch(canvas, box);
-        sketch.Shade("M18 0H82Q100 0 100 18V82Q100 100 82 100H18Q0 100 0 82V18Q0 0 18 0z", Palette.Ivory, Palette.Ivory.Mix(Palette.DeepGold, 0.5f));
-        sketch.Shade("M24 3H76Q96 3 96 23V73Q96 93 76 93H24Q4 93 4 73V23Q4 3 24 3z", Rgba.White, Palette.Ivory.Mix(Palette.DeepGold, 0.08f));
+        sketch.Shade("M18 0H82Q100 0 100 18V82Q100 100 82 100H18Q0 100 0 82V18Q0 0 18 0z",
+            Palette.Ivory, Palette.Ivory.Mix(Palette.DeepGold, 0.5f));
+        sketch.Shade("M24 3H76Q96 3 96 23V73Q96 93 76 93H24Q4 93 4 73V23Q4 3 24 3z",
+            Rgba.White, Palette.Ivory.Mix(Palette.DeepGold, 0.08f));
         Draw(canvas, name, Sketch.Square(50, 48, 72));
     }
 

@@ -55,7 +55,8 @@ public static class ResultArt
         }
     }
 
-    private static Rgba Toned(Rgba pure) => pure == Rgba.Red ? Palette.Red : pure == Rgba.Green ? Palette.Green.Darker(0.28f) : Palette.Black;
+    private static Rgba Toned(Rgba pure) =>
+        pure == Rgba.Red ? Palette.Red : pure == Rgba.Green ? Palette.Green.Darker(0.28f) : Palette.Black;
 
     private static void DrawPlate(SKCanvas canvas, Rgba colour, SKRect box)
     {

@@ -6,7 +6,8 @@ public static partial class ZodiacArt
     {
         sketch.Mirrored(half =>
         {
-            Piece(half, "M48 26C40 6 8 8 3 36C0 58 22 70 32 56C37 48 30 38 21 43C28 45 27 53 21 53C12 52 13 34 24 31C31 29 36 33 38 40z", Gold);
+            Piece(half, "M48 26C40 6 8 8 3 36C0 58 22 70 32 56C37 48 30 38 21 43C28 45 27 53 21 53C12 52 13 34 24 31C31 29 36 33 38 40z",
+                Gold);
             half.Line("M35 16l-3 14M21 16l4 14M9 26l10 8M4 41l11 2M10 56l7-6", Bronze.Darker(0.15f), 1.5f);
         });
         Piece(sketch, "M50 24C38 24 32 34 32 46C32 60 39 68 40 80Q42 92 50 92T60 80C61 68 68 60 68 46C68 34 62 24 50 24z", Pale);

@@ -96,7 +96,8 @@ public static partial class ZodiacArt
     private static void Bow(Sketch sketch)
     {
         Limb(sketch, "M14 22L30 70L78 86", Pale, 1.3f);
-        Piece(sketch, "M8 17C22 24 30 12 47 18Q61 23 64 36Q77 39 82 53C88 70 76 78 83 92C68 80 82 66 73 54Q68 45 58 42Q55 32 46 27C34 18 20 32 8 17z", Gold);
+        Piece(sketch, "M8 17C22 24 30 12 47 18Q61 23 64 36Q77 39 82 53C88 70 76 78 83 92C68 80 82 66 73 54"
+            + "Q68 45 58 42Q55 32 46 27C34 18 20 32 8 17z", Gold);
         Limb(sketch, "M57 34l9 9", Bronze, 8);
         Piece(sketch, "M30 70L19 69L8 80L19 81L20 92L31 81z", Gold);
         Limb(sketch, "M17 83L79 21", Pale, 3);

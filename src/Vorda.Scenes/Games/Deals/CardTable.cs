@@ -9,9 +9,11 @@ internal sealed class CardTable : Image
     private const float TurnsPerSecond = 1.1f;
 
     private readonly Image centreHalo = new Image(TableArt.Halo).At(TableArt.CentreCard).Hidden();
-    private readonly Dictionary<char, Image> lights = "AB".ToDictionary(side => side, side => new Image(TableArt.Halo).At(TableArt.Lane(side)).Hidden());
+    private readonly Dictionary<char, Image> lights =
+        "AB".ToDictionary(side => side, side => new Image(TableArt.Halo).At(TableArt.Lane(side)).Hidden());
     private readonly Label verdict = Ui.Centred("", Typo.Heading, Palette.Ink);
-    private readonly Image banner = new Image(Surfaces.Floating(ButtonLook.Main.Plate, Surfaces.ControlRadius)).At(143, 142, 190, 36).Hidden();
+    private readonly Image banner =
+        new Image(Surfaces.Floating(ButtonLook.Main.Plate, Surfaces.ControlRadius)).At(143, 142, 190, 36).Hidden();
     private Routine? gesture;
 
     public CardTable() : base(TableArt.Room)

@@ -65,9 +65,11 @@ internal static class DealerArt
         sketch.Fill("M111 71.5Q116 70 118 70L120 70.8L122 70Q124 70 129 71.5Q125 78.5 120 78.5T111 71.5z", Lips);
         sketch.Fill("M113.5 72.2Q120 73.4 126.5 72.2Q120 77 113.5 72.2z", Rgba.White);
         sketch.Fill(Sketch.Circle(120, 41.5f, 1.3f), Lips);
-        sketch.Shade("M126 25C120 36 106 36 99 46L96 62C86 36 98 13 120 13S154 36 144 62L141 46C134 40 129 34 126 25z", Hair.Lighter(0.1f), Hair);
+        sketch.Shade("M126 25C120 36 106 36 99 46L96 62C86 36 98 13 120 13S154 36 144 62L141 46C134 40 129 34 126 25z",
+            Hair.Lighter(0.1f), Hair);
         sketch.Line("M119 19Q102 21 96 38M117 26Q109 31 103 33M131 19Q142 25 145 38", Hair.Lighter(0.28f), 1.1f);
-        sketch.Solid(Sketch.Circle(147, 27, 4) + Sketch.Circle(152, 32, 4) + Sketch.Circle(149, 38, 4) + Sketch.Circle(143, 33, 4), Palette.Ivory, 0.3f);
+        sketch.Solid(Sketch.Circle(147, 27, 4) + Sketch.Circle(152, 32, 4) + Sketch.Circle(149, 38, 4) + Sketch.Circle(143, 33, 4),
+            Palette.Ivory, 0.3f);
         sketch.Fill(Sketch.Circle(147.7f, 32.5f, 2.2f), Palette.Gold);
     }
 
@@ -76,7 +78,8 @@ internal static class DealerArt
         Along(elbow, wrist, () =>
         {
             sketch.Blur(Sketch.Oval(2, 14, 9, 18), Rgba.Black.Faded(0.35f), 3);
-            sketch.Solid("M-5-34L-7-30L-5 0C-9 8-8 14-7 22Q-6 27-4 23Q-2 30 0 25Q2 30 4 23Q7 25 7 19L7 12Q12 17 12 12Q10 5 5 0L8-30z", Skin, Edge);
+            sketch.Solid("M-5-34L-7-30L-5 0C-9 8-8 14-7 22Q-6 27-4 23Q-2 30 0 25Q2 30 4 23Q7 25 7 19L7 12Q12 17 12 12Q10 5 5 0L8-30z",
+                Skin, Edge);
             sketch.Line("M-4 23L-3.6 14M0 25V15M4 23L3.6 14", Skin.Darker(0.35f), 0.7f);
             sketch.Line("M-6-4Q0-1 6-4M-6.2-7.5Q0-4.5 6.4-7.5", Palette.Gold, 1.7f);
         });

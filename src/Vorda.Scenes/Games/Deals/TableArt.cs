@@ -72,12 +72,14 @@ internal static class TableArt
         var velvet = Palette.Red.Darker(0.55f);
         for (float x = 0; x < Width; x += Fold)
         {
-            using var pleat = Paints.Linear(new(x, 0), new(x + Fold, 0), velvet.Darker(0.5f), velvet, velvet.Darker(0.15f), velvet.Darker(0.5f));
+            using var pleat =
+                Paints.Linear(new(x, 0), new(x + Fold, 0), velvet.Darker(0.5f), velvet, velvet.Darker(0.15f), velvet.Darker(0.5f));
             canvas.DrawRect(x, 0, Fold + 1, 230, pleat);
         }
 
         const string Arch = "M134 180V84Q132 56 158 50Q162 22 196 22Q214 8 238 2Q262 8 280 22Q314 22 318 50Q344 56 342 84V180z";
-        using var lamplight = Paints.Radial(new(Width / 2, 90), 130, Palette.Gold.Faded(0.75f), Palette.Amber.Faded(0.25f), Palette.Amber.Faded(0));
+        using var lamplight =
+            Paints.Radial(new(Width / 2, 90), 130, Palette.Gold.Faded(0.75f), Palette.Amber.Faded(0.25f), Palette.Amber.Faded(0));
         sketch.Shade(Arch, Palette.DeepGold.Darker(0.55f), velvet);
         canvas.DrawCircle(Width / 2, 90, 130, lamplight);
         sketch.Line(Arch, Palette.Gold, 2.5f);
