@@ -4,7 +4,28 @@ namespace Vorda.Terminal;
 public sealed partial class GameController : GameEventHandler
 {
 
+    /// <summary>The bet cells in board order, which is also the order of a ticket's lines.</summary>
+    public IReadOnlyList<PlayCards> _CardList { get; set; } = [];
+
     public required popupScript _PopupMessageBox { get; init; }
+    public required HealthBar _HealthBar { get; init; }
+    public required ErrorMessageBox _ErrorDialog { get; init; }
+    public required WinMsgBox _WinMsgBox { get; init; }
+    public required Label _TotalPlacedText { get; init; }
+    public required Label txtWinPoint { get; init; }
+    public required Label lblWintext { get; init; }
+    public required InputField _txtTicketNo { get; init; }
+    public AdvanceController? advanceController { get; init; }
+    public PrintHandler? printController { get; private set; }
+
+    /// <summary>The Spin button on a manual-spin screen.</summary>
+    public required Control BetButton { get; init; }
+    public required Control ClearButton { get; init; }
+    public required Control DoubleUpButton { get; init; }
+    public required Control RepeatButton { get; init; }
+    public required Control InfoButton { get; init; }
+    public Control? AdvanceButton { get; init; }
+    public CheckButton? _EraseButton { get; init; }
 
     public TabController? tabControl { get; set; }
     public Control? OddButton { get; set; }
@@ -37,5 +58,6 @@ public sealed partial class GameController : GameEventHandler
     /// <summary>Points at the result: hidden while the wheel turns, then shown with the trigger "blink".</summary>
     public AnimatedObject? _IndicatorAnimation { get; set; }
 
+    /// <summary>There is no countdown; each draw starts with the Spin action.</summary>
     public bool ManualSpinGame { get; init; }
 }

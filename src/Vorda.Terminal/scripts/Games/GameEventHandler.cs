@@ -19,5 +19,8 @@ public class GameEventHandler : SceneObject
 
     public virtual void Event_OnTimer_StartNextDraw() { }
 
-    public void Event_BackToSelectionScene() => Host.LoadScene(Static_FixedVariable.SceneName_GameSelection);
+    public void Event_BackToSelectionScene() => Leave(Static_FixedVariable.SceneName_GameSelection);
+
+    /// <summary>Every way off the screen that the retailer chooses comes through here.</summary>
+    protected virtual void Leave(string scene) => Host.LoadScene(scene);
 }

@@ -1,0 +1,78 @@
+namespace Vorda.Scenes;
+
+/// <summary>The frame that every game stands in: the draw on the left, the board and its controls on the right.</summary>
+public sealed partial class GameScreen
+{
+    private readonly GameDefinition game;
+    private readonly GameController screen;
+    private readonly popupScript toast = Boxes.Toast();
+    private readonly ErrorMessageBox error = Boxes.Error();
+
+    private GameScreen(GameDefinition game)
+    {
+        this.game = game;
+        var board = new Board(game);
+        var display = game.Display?.Invoke(game);
+        var lastResults = LastResults.Cards(game.Type);
+        var (countdown, actions, figures) = (new CountdownRing(), ActionButtons(), new Figures());
+        var advance = game.ManualSpin ? null : AdvancePanel.Build(actions.AdvanceCount);
+        var rules = Ui.IconButton("Rules", Icon.Info, () => { });
+
+        screen = new GameController
+        {
+            ManualSpinGame = game.ManualSpin,
+            _CardList = board.Cells,
+            _HealthBar = Header(countdown),
+            _OldResultList = lastResults,
+            _PopupMessageBox = toast,
+            _ErrorDialog = error,
+            _WinMsgBox = Boxes.Win(),
+            _TotalPlacedText = figures.Play,
+            txtWinPoint = figures.Win,
+            lblWintext = figures.WinCaption,
+            _txtTicketNo = actions.TicketBox,
+            _EraseButton = actions.Erase,
+            BetButton = actions.Bet,
+            ClearButton = actions.Clear,
+            DoubleUpButton = actions.Double,
+            RepeatButton = actions.Repeat,
+            AdvanceButton = actions.Advance,
+            InfoButton = rules,
+            advanceController = advance,
+        };
+        screen._HealthBar.EventCompleteListener = screen;
+        error.OnButton_Click += screen.OnSystemError_Handler;
+
+        screen.With(
+            Page.Backdrop(),
+            screen._HealthBar.Tall(Page.HeaderHeight).Aligned(Anchor.Top),
+            Ui.Stack(display?.View).At(16, 72, 476, 504),
+            game.ManualSpin ? null : countdown.At(14, 76, 78, 78),
+            ResultStrip(lastResults).At(16, 584, 476, 120),
+            ChipPanel(figures, rules).At(508, 540, 756, 84),
+            ActionRow(actions).At(508, 638, 756, 66),
+            new Image(Felt()).With(board.View).At(508, 80, 756, 448));
+        board.Wire(screen);
+        display?.Wire(screen);
+
+        // The messages keep to the left, clear of the pointer, the result and everything that a sale is made with.
+        screen.With(
+            advance?.At(508, 80, 756, 448),
+            Ui.Stack(display?.Overlay).Aligned(Anchor.Centre, new Insets(0, Page.HeaderHeight, 0, 0)),
+            screen._WinMsgBox.At(54, 432, 400, 116),
+            Boxes.Flash(game.Title, "For amusement only", game.Accent).At(24, 262, 460, 140),
+            toast.At(16, 554, 476, 56),
+            new PrintHandler(),
+            error);
+    }
+
+    public static SceneObject Build(GameDefinition game) => new GameScreen(game).screen;
+
+    private Sprite Felt() => Surfaces.Plate(game.Felt, game.Felt.Darker(0.38f), game.Accent.Darker(0.3f), 16);
+
+    private Image ResultStrip(OldResultCard[] cards) => new Image(Surfaces.Panel).Padded(new Insets(8, 4, 8, 4)).With(
+        Ui.Column(4,
+            Ui.Stack(Ui.Caption("LAST RESULTS"), Ui.Text(game.Title, Typo.Button with { Size = 14 }, game.Accent, Anchor.Right))
+                .Tall(20).Padded((5, 0)),
+            Ui.Row(2, cards)));
+}

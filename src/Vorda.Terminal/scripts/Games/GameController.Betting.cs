@@ -1,0 +1,105 @@
+using static Vorda.Terminal.Static_FixedVariable;
+using static Vorda.Terminal.Static_RuntimeVariable;
+using static Vorda.Terminal.Static_SettingsVariable;
+
+namespace Vorda.Terminal;
+
+// Checking the board and making a request of it.
+public sealed partial class GameController
+{
+    /// <summary>A ticket or a manual spin has been posted, and its reply is awaited.</summary>
+    public bool _BetInProgress { get; private set; }
+
+    private string? WhenEmpty => BoardSum <= 0 ? Message_PlaceYourBetPlz : null;
+
+    private string? WhenUnaffordable => Total > Retailer_Data.Balance ? Message_LowBalance : null;
+
+    private string? WhenUnderMinimum => Bets.Any(cell => cell.Quantity < MinBetQuantiy(cell.ChanceType)) ? Message_LimitLow : null;
+
+    private string? WhenOverMaximum => Bets.Any(cell => cell.Quantity > MaxBetQuantiy(cell.ChanceType)) ? Message_LimitExceeded : null;
+
+    private string? WhenSeveralItems =>
+        _CardList is [{ RestrictToSingleItem: true }, ..] && Bets.Count() > 1 ? Message_SingleItemAllowed : null;
+
+    /// <summary>On a manual-spin screen a bet is a spin.</summary>
+    public void ButtonClick_Bet()
+    {
+        if (ManualSpinGame)
+            ButtonClick_ManualSpin();
+        else
+            Bet(inTime: _HealthBar.AllowBet());
+    }
+
+    public void ButtonClick_ManualSpin()
+    {
+        if (!ManualSpinGame || LockUserInput || Refused(WhenEmpty ?? WhenSeveralItems ?? WhenUnderMinimum ?? WhenUnaffordable ?? WhenOverMaximum))
+            return;
+        var request = BoardAsRequest(gameID: 0, autoClaim: true);
+        RepeatCardData = BetLines();
+        if (RefusedForRunningPost())
+            return;
+
+        LockUserInput = true;
+        Result_Data = null;
+
+        // The deck deal fills the wait with cards that decide nothing; a wheel has to know where it is going.
+        DeckDeal?.StartDeal(Bets.First().Item);
+        StartRoutine(PostManualSpin(request));
+    }
+
+    private void Bet(bool inTime)
+    {
+        if (LockUserInput)
+            return;
+        if (!inTime)
+        {
+            Toast(Message_BetTimeOver, ErrorSeverity.Info);
+            return;
+        }
+
+        if (Refused(WhenEmpty ?? WhenUnaffordable ?? WhenUnderMinimum ?? WhenOverMaximum))
+            return;
+        var draw = Draw_Data!;
+        var request = BoardAsRequest(AdvanceSelectedCount > 0 ? 0 : draw.GameID, Retailer_Data.AutoClaim);
+        if (AdvanceSelectedCount > 0)
+        {
+            request.GameIDLists = [.. AdvanceController.SelectedAdvance.OrderBy(later => later.GameID)
+                .Select(later => new TicketPost_Request.GameIDList { ID = later.GameID, DrawTime = later.DrawTime })];
+        }
+
+        RepeatCardData = BetLines();
+        PlayButtonVisibility(Static_Function.PlayButtonVisibility.AllDisableWithDouble);
+        ShowWinText("");
+        if (!RefusedForRunningPost())
+            StartRoutine(PostBetDetails(request, draw));
+    }
+
+    private bool Refused(string? reason)
+    {
+        if (reason is not null)
+            Toast(reason, ErrorSeverity.Warning);
+        return reason is not null;
+    }
+
+    private bool RefusedForRunningPost()
+    {
+        if (_BetInProgress)
+            Toast(Message_BetInProgress, ErrorSeverity.Danger);
+        return _BetInProgress;
+    }
+
+    private List<TicketPost_Request.TicketDetails> BetLines() =>
+        [.. Bets.Select(cell => new TicketPost_Request.TicketDetails { Item = cell.Item, Point = cell.Quantity, ChanceID = cell.ChanceType })];
+
+    private TicketPost_Request BoardAsRequest(int gameID, bool autoClaim) => new()
+    {
+        AccessCode = Static_RuntimeVariable.Common_Request.AccessCode,
+        AuthToken = Static_RuntimeVariable.Common_Request.AuthToken,
+        AutoClaim = autoClaim,
+        GameID = gameID,
+        GameTypeID = Draw_Data!.GameTypeID,
+        RetailerID = Retailer_Data.ID,
+        Details = BetLines(),
+        TotalAmount = BoardSum,
+    };
+}

@@ -1,0 +1,115 @@
+using System.Globalization;
+using static Vorda.Terminal.Static_RuntimeVariable;
+using ButtonState = Vorda.Terminal.Static_Function.PlayButtonVisibility;
+
+namespace Vorda.Terminal;
+
+// The actions under the board, the total, and which buttons can be used.
+public sealed partial class GameController
+{
+    private IEnumerable<PlayCards> Bets => _CardList.Where(cell => cell.Quantity > 0);
+
+    private int BoardSum => _CardList.Sum(cell => cell.Quantity);
+
+    /// <summary>What Bet would cost: the board, once for each chosen advance draw.</summary>
+    private decimal Total => (decimal)Math.Max(AdvanceSelectedCount, 1) * BoardSum;
+
+    public static void ChipChange(int value) => CasinoChip.Select(value);
+
+    public void ButtonClick_Clear()
+    {
+        BoadClear();
+        advanceController?.ResetAdvance();
+    }
+
+    public void BoadClear()
+    {
+        if (LockUserInput)
+            return;
+        EmptyCells();
+        UpdateTotalText();
+    }
+
+    /// <summary>Also while input is locked, when the screen itself switches the button off.</summary>
+    public void ButtonClick_Erase() => EraseModeEnabled = _EraseButton is { IsChecked: true };
+
+    public void ButtonClick_Double()
+    {
+        if (LockUserInput)
+            return;
+        foreach (var cell in Bets)
+            cell.SetQuantity(2 * cell.Quantity);
+        UpdateTotalText();
+    }
+
+    public void ButtonClick_Repeat()
+    {
+        if (LockUserInput)
+            return;
+        foreach (var line in RepeatCardData)
+            _CardList.FirstOrDefault(cell => cell.Item == line.Item && cell.ChanceType == line.ChanceID)?.SetQuantity((int)line.Point);
+        Toast(Static_FixedVariable.Message_BoardRepeated, ErrorSeverity.Info);
+        UpdateTotalText();
+    }
+
+    public void ButtonClick_Advance()
+    {
+        if (LockUserInput || advanceController is null)
+            return;
+        if (advanceController.Active)
+        {
+            advanceController.ResetAdvance();
+            return;
+        }
+
+        advanceController.Active = true;
+        advanceController.RefreshData();
+    }
+
+    public void UpdateTotalText()
+    {
+        decimal total = Total;
+        _TotalPlacedText.Text = total.ToString(CultureInfo.CurrentCulture);
+        _HealthBar.RefreshBalance(total);
+        RefreshActionButtons();
+    }
+
+    public void PlayButtonVisibility(ButtonState btnState)
+    {
+        BetButton.Interactable = ClearButton.Interactable = DoubleUpButton.Interactable = btnState == ButtonState.AllEnableWithDouble;
+        RepeatButton.Interactable = btnState == ButtonState.OnlyRepeatEnable;
+
+        // On the 12-card screen the two share one place.
+        if (SelectedGameType == GameType.Card_Joker)
+        {
+            DoubleUpButton.Active = btnState is ButtonState.AllDisableWithDouble or ButtonState.AllEnableWithDouble;
+            RepeatButton.Active = !DoubleUpButton.Active;
+        }
+    }
+
+    private void RefreshActionButtons() => PlayButtonVisibility(
+        LockUserInput ? ButtonState.AllDisableWithRepeat
+        : BoardSum > 0 ? ButtonState.AllEnableWithDouble
+        : RepeatCardData.Count > 0 ? ButtonState.OnlyRepeatEnable
+        : ButtonState.AllDisableWithRepeat);
+
+    private void EnableExtraButtons(bool usable)
+    {
+        foreach (var button in new[] { InfoButton, AdvanceButton, OddButton, EvenButton, RedButton, BlackButton })
+            button?.Interactable = usable;
+    }
+
+    private void EmptyCells()
+    {
+        foreach (var cell in Bets)
+            cell.SetQuantity(0);
+    }
+
+    private void CountAdvanceDraws()
+    {
+        if (advanceController is null)
+            AdvanceSelectedCount = 0;
+        else
+            advanceController.CountChanged();
+    }
+}

@@ -1,0 +1,133 @@
+using static Vorda.Terminal.Static_FixedVariable;
+using static Vorda.Terminal.Static_RuntimeVariable;
+using ButtonState = Vorda.Terminal.Static_Function.PlayButtonVisibility;
+
+namespace Vorda.Terminal;
+
+// From the opening of the screen, and of each draw, to the close of bets.
+public sealed partial class GameController
+{
+    public override void Event_OnTimer_LastChance() => Toast(Message_LastChance, ErrorSeverity.Info);
+
+    public override void Event_OnTimer_NoMoreBet()
+    {
+        // After a stall this comes late. The board is still posted while the draw lies ahead, and the service has the last word.
+        if (BoardSum == 0)
+            Toast(Message_NoMoreBet, ErrorSeverity.Warning);
+        else if (Retailer_Data.AutoBet)
+            Bet(inTime: _HealthBar.IsTimerRunning());
+        else
+            BoadClear();
+
+        _ResultWheel?.HideRouletteBall();
+        if (SelectedGameType == GameType.LCAB)
+            FunABResultWindow?.ResetCards();
+
+        // The panel lies over the cells that are about to be marked.
+        advanceController?.Active = false;
+        RepeatCardData.Clear();
+        LockUserInput = true;
+        ShowWinText("");
+        PlayButtonVisibility(ButtonState.AllDisableWithRepeat);
+        EnableExtraButtons(false);
+    }
+
+    protected override void Awake()
+    {
+        if (Retailer_Data is not null)
+            Host.Platform.KeepScreenAwake(true);
+        else
+            ShowReloadError(Error_Code_NetworkIssue, category: ErrorCategory.Ethernet);
+    }
+
+    protected override void Start()
+    {
+        // The draw record is still the last screen's, so nothing may be sold until this one has its own.
+        LockUserInput = true;
+        PlayButtonVisibility(ButtonState.AllDisableWithDouble);
+        if (Retailer_Data is null)
+            return;
+
+        BetButton.Active = ManualSpinGame || !Retailer_Data.AutoBet;
+        StartRoutine(GetDrawtimeDetails(FirstTimeRun: true));
+        if (Host.Find<FlashMsgBox>(includeHidden: true) is { } flash)
+        {
+            if (LastOpenedGame != Static_RuntimeVariable.Common_Request.GameTypeID)
+                flash.ShowFlashMsg();
+            LastOpenedGame = Static_RuntimeVariable.Common_Request.GameTypeID;
+        }
+
+        printController = PrintHandler.Attach(_PopupMessageBox);
+        HorseRaceWindow?.Active = false;
+        _ResultWindow?.Active = false;
+        ShowWinText("");
+        CountAdvanceDraws();
+    }
+
+    protected override void OnDestroy() => Host.Platform.KeepScreenAwake(false);
+
+    private IEnumerator<Wait> GetDrawtimeDetails(bool FirstTimeRun)
+    {
+        using var call = ServiceRequest.Get<GetGameDetails_Response>(Static_ServiceVariable.ServiceURL_GetGameDetails, FirstTimeRun);
+        yield return call;
+        if (ReadOrReload(call) is not { } draw)
+            yield break;
+
+        if (draw.Status && (ManualSpinGame || (draw.CurrentTime != default && HealthBar.CanCountDown(draw.DrawTime, draw.CurrentTime))))
+            OpenDraw(draw, FirstTimeRun);
+        else
+            ShowReloadError(Error_Code_UnableToGetDrawDetails);
+    }
+
+    private void OpenDraw(GetGameDetails_Response draw, bool FirstTimeRun)
+    {
+        ForgetResult();
+        Draw_Data = draw;
+        Static_RuntimeVariable.Common_Request.GameID = draw.GameID;
+        if (!ManualSpinGame)
+            _HealthBar.StartTimer(draw.DrawTime, draw.CurrentTime, Retailer_Data.ShowAllDraw ? draw.TimeSpan : 2 * draw.TimeSpan);
+        else if (draw.CurrentTime != default)
+            _HealthBar.StartClock(draw.CurrentTime);
+
+        Toast(Message_PlaceYourBetPlz, ErrorSeverity.Info);
+        _EraseButton?.IsChecked = false;
+        EmptyCells();
+        CountAdvanceDraws();
+        UpdateTotalText();
+        RefreshOldResultList(FirstTimeRun);
+        DeckDeal?.ResetCards();
+        if (SelectedGameType == GameType.LCard)
+            Fetch(GetTempResult());
+
+        LockUserInput = false;
+        PlayButtonVisibility(ButtonState.AllDisableWithRepeat);
+        EnableExtraButtons(true);
+    }
+
+    private void RefreshOldResultList(bool FirstTimeRun)
+    {
+        if (Draw_Data?.OldResultList is not { } results)
+            return;
+        foreach (var (i, card) in _OldResultList.Index())
+        {
+            if (i < results.Count)
+                card.ShowResult(results[i].Result, HealthBar.DrawTimeText(results[i].DrawTime), results[i].Multiply);
+            else
+                card.ShowResult("", "", "");
+        }
+
+        if (results is not [var last, ..])
+        {
+            LastResultPreview?.HidePreview();
+            return;
+        }
+
+        // A roulette keeps turning between draws, and would jump if it were set again.
+        bool isRoulette = SelectedGameType
+            is GameType.Amerikan_Roulette or GameType.European_Roulette or GameType.Mini_Roulette or GameType.RouletteSpin;
+        if (FirstTimeRun || !isRoulette)
+            _ResultWheel?.SetLastResult(last.Result, last.Multiply);
+        _BallSphere?.SetLastResult(last.Result, last.Multiply);
+        LastResultPreview?.PreviewResult(last.Result, last.Multiply, last.DrawTime);
+    }
+}

@@ -1,0 +1,54 @@
+using static Vorda.Terminal.Static_FixedVariable;
+
+namespace Vorda.Terminal;
+
+// What the screen tells the retailer, and the way back from an error.
+public sealed partial class GameController
+{
+    // Kept apart from the box, whose error a harmless one may replace before its button is pressed.
+    private bool mustReload;
+
+    public void OnSystemError_Handler(ErrorCategory errorCategory)
+    {
+        if (mustReload && errorCategory != ErrorCategory.Ethernet)
+            errorCategory = ErrorCategory.Server;
+        bool leaves = errorCategory is ErrorCategory.Ethernet or ErrorCategory.Server or ErrorCategory.Danger;
+        if (!leaves || !RefusedForRunningPost())
+            ErrorRecovery.LoginOrReload(_ErrorDialog, errorCategory);
+    }
+
+    /// <summary>A win turns the figure's plate black and its texts green; anything else leaves it blank.</summary>
+    public void WinMsgChanging(string? msg)
+    {
+        bool won = msg is not (null or "" or "0");
+        txtWinPoint.Text = won ? msg : "";
+        txtWinPoint.FindParent<Image>()?.Color = won ? Rgba.Black : Rgba.White;
+        txtWinPoint.Color = lblWintext.Color = won ? Rgba.Green : Rgba.Black;
+    }
+
+    private void ShowWinText(string win)
+    {
+        if (Static_RuntimeVariable.SelectedGameType is GameType.Spin_to_Win or GameType.Andar_Bahar or GameType.Card52 or GameType.Dhas_Ka_Dham)
+            txtWinPoint.Text = win;
+        else
+            WinMsgChanging(win);
+    }
+
+    private void Toast(string? text, ErrorSeverity severity) => _PopupMessageBox.ShowPopup(text, severity);
+
+    /// <summary>The reply to a call that the screen cannot go on without; null when the error box has been opened instead.</summary>
+    private TReply? ReadOrReload<TReply>(ServiceRequest<TReply> call) where TReply : ResponseBase
+    {
+        var reply = call.ReadOrShowError(_ErrorDialog, Message_TicketPostError, ErrorCategory.Server);
+        mustReload |= reply is null;
+        if (reply is null && call.Error is null)
+            ShowReloadError(Message_TicketPostError, call.ErrorDetails);
+        return reply;
+    }
+
+    private void ShowReloadError(string caption, string? details = null, ErrorCategory category = ErrorCategory.Server)
+    {
+        mustReload = true;
+        _ErrorDialog.ShowError(caption, details ?? caption, ErrorSeverity.Warning, "Reload", category, false);
+    }
+}

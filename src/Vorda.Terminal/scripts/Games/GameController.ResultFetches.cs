@@ -1,0 +1,85 @@
+using static Vorda.Terminal.Static_RuntimeVariable;
+using static Vorda.Terminal.Static_ServiceVariable;
+
+namespace Vorda.Terminal;
+
+// Asking the service for a draw's result.
+public sealed partial class GameController
+{
+    // What the countdown leaves between asking for the pre-result and the spin.
+    private const double PreResultSeconds = 3;
+    private const double PreResultPoll = 0.05;
+
+    private readonly List<Routine> resultFetches = [];
+    private (Routine Fetch, double DueAt)? preResult;
+
+    public override void Event_OnTimer_CollectResult()
+    {
+        if (Draw_Data is not { GameID: not 0 })
+            return;
+        Result_Data = null;
+        preResult = (Fetch(GetPreResult()), Host.Time + PreResultSeconds);
+    }
+
+    /// <summary>The reply replaces the pre-result while the animation runs, and so has the last word on balance and win.</summary>
+    public override void Event_OnTimer_CollectResultSecond()
+    {
+        if (Draw_Data is { GameID: not 0 })
+            Fetch(GetCurrentResult());
+    }
+
+    private Routine Fetch(IEnumerator<Wait> steps)
+    {
+        resultFetches.Add(StartRoutine(steps));
+        return resultFetches[^1];
+    }
+
+    /// <summary>Drops the last draw's result, together with any reply about it that is still on its way.</summary>
+    private void ForgetResult()
+    {
+        resultFetches.ForEach(fetch => fetch.Stop());
+        resultFetches.Clear();
+        preResult = null;
+        Result_Data = null;
+    }
+
+    /// <summary>A stall can put the question and the spin into one frame; the answer still gets its usual time.</summary>
+    private IEnumerator<Wait> AfterPreResult(Routine fetch, double dueAt, Action then)
+    {
+        yield return Wait.EndOfFrame;
+        while (!fetch.IsOver && Host.Time + PreResultPoll < dueAt)
+            yield return Wait.Seconds(PreResultPoll);
+        then();
+    }
+
+    private IEnumerator<Wait> GetPreResult()
+    {
+        using var call = ServiceRequest.Get<GetResult_Response>(ServiceURL_GetPreResult, Retailer_Data.ShowJackpot);
+        yield return call;
+        if (TakeResult(call))
+            Host.Log.Info($"pre result received : {Result_Data?.Result}");
+    }
+
+    private IEnumerator<Wait> GetCurrentResult()
+    {
+        using var call = ServiceRequest.Get<GetResult_Response>(ServiceURL_GetResult);
+        yield return call;
+        TakeResult(call);
+    }
+
+    private bool TakeResult(ServiceRequest<GetResult_Response> call)
+    {
+        if (ReadOrReload(call) is not { } reply)
+            return false;
+        Result_Data = reply.Status ? reply : new();
+        return true;
+    }
+
+    private IEnumerator<Wait> GetTempResult()
+    {
+        using var call = ServiceRequest.Get<ResponseBase>(ServiceURL_GetTempResult);
+        yield return call;
+        if (call.ReadOrShowError(_ErrorDialog, Static_FixedVariable.Error_Code_InternalSystemError, ErrorCategory.Warning) is { Status: true } card)
+            ABOnlySpinWindow?.CenterDealBeforeResult(card.Message);
+    }
+}
