@@ -53,6 +53,12 @@ public static class GameCatalog
             Accent = family.Accent,
             Board = board,
             HowToBet = howToBet,
-            Display = type is LCHorse or LCAB or LCard ? null : DrawMachine.Display,
+            Display = type switch
+            {
+                LCHorse => null,
+                LCAB => DealDisplays.AndarBahar,
+                LCard => DealDisplays.LuckyCard,
+                _ => DrawMachine.Display,
+            },
         };
 }
