@@ -5,6 +5,8 @@ namespace Vorda.Tests;
 /// <summary>What the tests need of the machine they run on.</summary>
 public static partial class Machine
 {
+    public static bool IsCi => Environment.GetEnvironmentVariable("CI") is { Length: > 0 };
+
     /// <summary>The path of a system program. Without it the test is skipped, or fails when CI is set.</summary>
     public static string Require(string program)
     {
@@ -16,7 +18,7 @@ public static partial class Machine
 
     public static void Require(bool present, string whatIsMissing)
     {
-        if (Environment.GetEnvironmentVariable("CI") is { Length: > 0 })
+        if (IsCi)
             Assert.True(present, whatIsMissing);
         Assert.SkipUnless(present, whatIsMissing);
     }

@@ -1,0 +1,75 @@
+using Vorda.Practice;
+
+namespace Vorda.Tests;
+
+public sealed class RealWindowTests
+{
+    private static readonly string Launcher = typeof(PracticeService).Assembly.Location;
+
+    [Fact]
+    public void The_practice_launcher_is_worked_by_keyboard_and_mouse_and_ends_with_its_window()
+    {
+        using var display = OpenDisplay();
+        using var launcher = display.Start("dotnet", Launcher, "--data", "store");
+
+        KeyboardRoad.ToLobby(display).Click(Landmark.Of("sceneGameSelectionnew", "Log out"))
+            .WaitFor(Landmark.Of("sceneLogin", "V 9.0.9")).Press("Escape");
+
+        Assert.Equal(0, launcher.WaitForExit());
+        Assert.Equal("Practice login: R1042   password: practice", launcher.Output);
+    }
+
+    [Fact]
+    public async Task The_release_has_its_licences_and_no_extras_and_sells_a_ticket_by_keyboard_over_pinned_https()
+    {
+        Assert.SkipUnless(Machine.IsCi, "publishing takes a minute and downloads two runtimes; set CI to run it");
+        using var display = OpenDisplay();
+
+        // The service's clock stands still, so bets are open however long the road takes.
+        await using var deployment = await Deployment.StartAsync(new HandClock(), drawSeconds: 60);
+        var (linux, windows) = (deployment.Publish("linux-x64"), deployment.Publish("win-x64"));
+        foreach (var (folder, runtime) in new[] { (linux, "libcoreclr.so"), (windows, "coreclr.dll") })
+        {
+            var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder, file)).ToHashSet();
+            Assert.Superset(new HashSet<string> { runtime, "licenses/Roboto.txt", "licenses/SkiaSharp-LICENSE.txt", "licenses/dotnet-LICENSE.txt" }, files);
+            Assert.All(files, file => Assert.DoesNotMatch(@"\.pdb$|\.xml$|Practice|AspNetCore", file));
+        }
+
+        using var terminal = display.Start(Path.Combine(linux, "VordaPimax"));
+        KeyboardRoad.ToGame(display).Press("Tab").Type("25").Press("F6");
+        RunningProgram.WaitUntil(() => deployment.Service.Tickets.Count > 0, () => $"No ticket was sold. {terminal.Output}");
+
+        Assert.Single(deployment.Service.Tickets);
+        Assert.Equal(10_000 - 25, deployment.Service.Balance);
+    }
+
+    [Theory]
+    [InlineData("", 1, "no display")]
+    [InlineData("--scene nowhere", 2, "no scene \"nowhere\"")]
+    [InlineData("--draw-seconds 2", 2, "from 10 to 3600")]
+    [InlineData("--seed", 2, "not an option")]
+    public void What_keeps_the_launcher_from_starting_is_said_and_fails(string arguments, int exitCode, string reason)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "only Linux can be without a display");
+        using var launcher = new RunningProgram("dotnet", [Launcher, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)],
+            environment: new() { ["SDL_VIDEO_DRIVER"] = "x11,offscreen", ["DISPLAY"] = null });
+        Assert.Equal(exitCode, launcher.WaitForExit());
+        Assert.Contains(reason, launcher.Output);
+    }
+
+    [Fact]
+    public void A_terminal_built_without_its_settings_says_which_is_missing()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows() || File.Exists(Path.Combine(Machine.RepositoryRoot, "deployment.props")), "it would open a window");
+        using var terminal = new RunningProgram("dotnet", [typeof(Desktop.TerminalApp).Assembly.Location]);
+        Assert.Equal(1, terminal.WaitForExit());
+        Assert.Contains("ServiceBaseURL is missing", terminal.Output);
+    }
+
+    private static VirtualDisplay OpenDisplay()
+    {
+        Machine.Require("Xvfb");
+        Machine.Require("xdotool");
+        return new VirtualDisplay();
+    }
+}

@@ -1,0 +1,57 @@
+using Vorda.Practice;
+
+namespace Vorda.Tests;
+
+/// <summary>A practice service on loopback HTTPS, and terminals published for it with the README's command.</summary>
+public sealed class Deployment : IAsyncDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vorda-");
+    private readonly PracticeServer server;
+
+    private Deployment(PracticeService service, PracticeServer server) => (Service, this.server) = (service, server);
+
+    public PracticeService Service { get; }
+
+    public DeploymentSettings Settings => PracticeSession.Settings(Service, server.BaseUrl, server.PinnedKey);
+
+    public static async Task<Deployment> StartAsync(TimeProvider clock, int drawSeconds)
+    {
+        var service = new PracticeService(clock, new PracticeOptions { Seed = 1, DrawSeconds = drawSeconds });
+        return new Deployment(service, await PracticeServer.StartAsync(service));
+    }
+
+    /// <summary>Returns the published folder. The build is kept apart, so that these settings reach no other.</summary>
+    public string Publish(string runtime)
+    {
+        string output = Path.Combine(folder.FullName, runtime);
+        var settings = typeof(DeploymentSettings).GetProperties().Where(setting => setting.PropertyType == typeof(string));
+        using var build = new RunningProgram("dotnet",
+        [
+            "publish", "src/Vorda.Desktop", "-r", runtime, "-o", output,
+            "--artifacts-path", Path.Combine(folder.FullName, "build"), "--disable-build-servers",
+            .. settings.Select(setting => $"-p:{setting.Name}={setting.GetValue(Settings)}"),
+        ], Machine.RepositoryRoot);
+        return build.WaitForExit(TimeSpan.FromMinutes(20)) == 0 ? output : throw new InvalidOperationException(build.Output);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await server.DisposeAsync();
+        folder.Delete(recursive: true);
+    }
+}
+
+/// <summary>A retailer's way into the terminal in a real window, by keyboard alone.</summary>
+public static class KeyboardRoad
+{
+    public static VirtualDisplay ToLobby(VirtualDisplay display) => display
+        .WaitFor(Landmark.Of("sceneStartPage", "Play")).Press("Return", "Return")
+        .WaitFor(Landmark.Of("sceneLogin", "V 9.0.9")).Type(PracticeService.User).Press("Tab").Type(PracticeService.Password).Press("Return")
+        .WaitFor(Landmark.Of("sceneGameSelectionnew", "Jacks, queens and kings"));
+
+    public static VirtualDisplay ToGame(VirtualDisplay display)
+    {
+        var open = Landmark.Of("sceneGameNumb9", Static_FixedVariable.Message_PlaceYourBetPlz);
+        return ToLobby(display).Press("Return").WaitFor(open);
+    }
+}

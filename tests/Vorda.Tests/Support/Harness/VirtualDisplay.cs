@@ -1,0 +1,86 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
+namespace Vorda.Tests;
+
+/// <summary>A part of a screen as the headless terminal draws it, by which that screen is known in a real window.</summary>
+public sealed record Landmark(string Name, SKRectI Area, byte[][] Rows)
+{
+    public static Landmark Of(string scene, string nameOrText)
+    {
+        using var counter = new Counter().Open(scene).Wait(1.5);
+        counter.Draw();
+        var area = SKRectI.Round(counter.Named(nameOrText).CanvasBox);
+        byte[][] rows = [.. Enumerable.Range(area.Top, area.Height).Select(y => counter.Pixels.GetPixelSpan(area.Left, y)[..(area.Width * 4)].ToArray())];
+        return new Landmark($"\"{nameOrText}\" of {scene}", area, rows);
+    }
+}
+
+/// <summary>An X display of the canvas's size (Xvfb), with a keyboard and mouse (xdotool) and a view of its pixels.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vorda-");
+    private readonly RunningProgram server;
+    private readonly FileStream screen;
+    private readonly long firstPixel;
+    private readonly int rowLength;
+
+    public VirtualDisplay()
+    {
+        server = new RunningProgram("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset", "-nocursor"]);
+        Name = ":" + server.WaitForLine(line => int.TryParse(line, out _));
+
+        // The screen is kept as an X window dump: a header, a colour table, and the pixels.
+        screen = new FileStream(Path.Combine(folder.FullName, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        byte[] header = new byte[80];
+        screen.ReadExactly(header);
+        int Field(int offset) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(offset));
+        (firstPixel, rowLength) = (Field(0) + Field(76) * 12, Field(48));
+    }
+
+    public string Name { get; }
+
+    /// <summary>Starts a program on this display, with a home and a working folder of its own.</summary>
+    public RunningProgram Start(string program, params string[] arguments) => new(program, arguments, folder.FullName, new()
+    {
+        ["DISPLAY"] = Name,
+        ["WAYLAND_DISPLAY"] = null,
+        ["HOME"] = folder.FullName,
+        ["XDG_DATA_HOME"] = folder.FullName,
+    });
+
+    public VirtualDisplay Press(params string[] keys) => Work(["key", .. keys]);
+
+    public VirtualDisplay Type(string text) => Work(["type", text]);
+
+    public VirtualDisplay Click(Landmark place) => Work(["mousemove", $"{place.Area.MidX}", $"{place.Area.MidY}", "click", "1"]);
+
+    public VirtualDisplay WaitFor(Landmark landmark)
+    {
+        RunningProgram.WaitUntil(() => Shows(landmark), () => $"The window never showed {landmark.Name}.");
+        return this;
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private bool Shows(Landmark landmark)
+    {
+        byte[] row = new byte[landmark.Area.Width * 4];
+        return landmark.Rows.Index().All(expected =>
+        {
+            RandomAccess.Read(screen.SafeFileHandle, row, firstPixel + (landmark.Area.Top + expected.Index) * rowLength + landmark.Area.Left * 4);
+            return Enumerable.Range(0, row.Length).All(i => i % 4 == 3 || Math.Abs(row[i] - expected.Item[i]) < 24);
+        });
+    }
+
+    private VirtualDisplay Work(string[] arguments)
+    {
+        using var tool = Start("xdotool", arguments);
+        return tool.WaitForExit() == 0 ? this : throw new InvalidOperationException(tool.Output);
+    }
+}
