@@ -16,7 +16,8 @@ public sealed class RealWindowTests
             .WaitFor(Landmark.Of("sceneLogin", "V 9.0.9")).Press("Escape");
 
         Assert.Equal(0, launcher.WaitForExit());
-        Assert.Equal("Practice login: R1042   password: practice", launcher.Output);
+        Assert.Contains("Practice login: R1042   password: practice", launcher.Output);
+        Assert.DoesNotContain("Exception", launcher.Output);
     }
 
     [Fact]
