@@ -33,8 +33,8 @@ public static class PasswordScreen
             new WhenShown(script.txtOldPassword.Focus));
     }
 
-    /// <summary>The script and its fields with their button, 330 high; the caller puts the form somewhere inside the script.</summary>
-    internal static (PasswordChangeScript Script, SceneObject Form) Form(popupScript toast, ErrorMessageBox error, bool modal = false)
+    /// <summary>The script and its captioned fields, in which Return sends the change. The caller shows both.</summary>
+    internal static (PasswordChangeScript Script, SceneObject Fields) Fields(popupScript toast, ErrorMessageBox error, bool modal = false)
     {
         var script = new PasswordChangeScript
         {
@@ -48,12 +48,14 @@ public static class PasswordScreen
         InputField[] fields = [script.txtOldPassword, script.txtNewPassword, script.txtNewPasswordRe];
         foreach (var field in fields)
             field.Submitted += script.ChangePassword;
-        return (script, Ui.Column(14,
-        [
-            .. fields.Select(field => Ui.Captioned(field.Name.ToUpperInvariant(), field)),
-            Ui.Spacer(),
-            Ui.Button("Change password", script.ChangePassword, ButtonLook.Main, "Enter", style: Typo.Figure).Tall(58),
-        ]));
+        return (script, Ui.Column(14, fields.Select(field => Ui.Captioned(field.Name.ToUpperInvariant(), field))));
+    }
+
+    private static (PasswordChangeScript Script, SceneObject Form) Form(popupScript toast, ErrorMessageBox error, bool modal = false)
+    {
+        var (script, fields) = Fields(toast, error, modal);
+        var change = Ui.Button("Change password", script.ChangePassword, ButtonLook.Main, "Enter", style: Typo.Figure).Tall(58);
+        return (script, Ui.Column(14, fields, change));
     }
 
     private static InputField Field(string name) => Ui.Field(name, Icon.Lock, masked: true);

@@ -5,13 +5,17 @@ public static class SettingsScreen
 {
     private const float ActionHeight = 56;
     private const float OptionHeight = 68;
+    private const float PasswordFieldsHeight = 238;
 
     public static SceneObject Build()
     {
+        var (toast, error) = (Boxes.Toast(), Boxes.Error());
+        var (password, passwordFields) = PasswordScreen.Fields(toast, error);
         var settings = new GameSett
         {
-            _PopupMessageBox = Boxes.Toast(),
-            _ErrorDialog = Boxes.Error(),
+            _PopupMessageBox = toast,
+            _ErrorDialog = error,
+            PasswordChange = password,
             CheckPrintTicket = Option<ToggleButton>("Print tickets", "A slip for every bet sold"),
             CheckPrintCancel = Option<ToggleButton>("Print cancel receipts", "A slip when a ticket is cancelled"),
             CheckPrintClaim = Option<ToggleButton>("Print claim receipts", "A slip when a win is claimed"),
@@ -25,10 +29,10 @@ public static class SettingsScreen
 
         var page = Page.Titled(
             "Settings",
-            Ui.Row(16, Flags(settings), Printer(settings)),
+            Ui.Row(16, Flags(settings), Printer(settings), password.With(Password(settings, passwordFields))),
             Ui.Button("Back", settings.ButtonClick_BackToGame, icon: Icon.ChevronLeft).Wide(112),
             Ui.Button("Lobby", settings.CloseSettings, key: "Esc", icon: Icon.Home).Wide(112));
-        return settings.With(new PrintHandler(), page, settings._PopupMessageBox, settings._ErrorDialog);
+        return settings.With(new PrintHandler(), page, toast, error);
     }
 
     private static Image Flags(GameSett settings) => Section(Icon.Ticket, "Sales", "Kept with your account once saved.",
@@ -53,6 +57,14 @@ public static class SettingsScreen
                 Ui.Button("Test print", settings.TestPrintCheck, icon: Icon.Printer)).Tall(Ui.ControlHeight),
             Hint("Search, choose a printer from the list, then use it.")),
         Ui.Button("Use this printer", settings.SavePrinter, ButtonLook.Main, icon: Icon.Check));
+
+    private static Image Password(GameSett settings, SceneObject fields) => Section(Icon.Lock, "Password", "The one you log in with.",
+        Ui.Column(16,
+            fields.Tall(PasswordFieldsHeight),
+            Ui.Rule(),
+            Hint("The new password needs at least 5 characters. Capital and small letters are told apart."),
+            Hint("A remembered login keeps the old password until you log in with the new one.")),
+        Ui.Button("Change password", settings.ChangePassword, ButtonLook.Main, icon: Icon.Lock));
 
     private static Image Section(Icon icon, string title, string purpose, SceneObject content, Button action) => Ui.Panel(
         Ui.Column(16,

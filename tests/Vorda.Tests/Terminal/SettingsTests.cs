@@ -116,6 +116,33 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void ThePasswordIsChangedHereToo()
+    {
+        counter.Open(SceneName_Settings).Fill("Old password", PracticeService.Password).Fill("New password", "a&b=c+d");
+        Assert.Equal("Invalid Password.", counter.Click("Change password").Toast);
+
+        counter.Fill("New password again", "a&b=c+d").Click("Change password").Settle();
+        Assert.Equal("a&b=c+d", counter.Service.Retailer.Password);
+        Assert.All(counter.All<InputField>(), field => Assert.Empty(field.Text));
+    }
+
+    [Fact]
+    public void BackReturnsToWhereTheScreenWasOpenedAndEscapeToTheLobby()
+    {
+        counter.Open(SceneName_Settings).Click("Back");
+        Assert.Equal(SceneNameByGameTypeID((int)GameType.Card_Joker), counter.Host.SceneName);
+
+        counter.Open(SceneName_Settings);
+        LockUserInput = true;
+        Assert.Equal(SceneName_Settings, counter.Press(Key.Escape).Host.SceneName);
+        LockUserInput = false;
+        Assert.Equal(SceneName_GameSelection, counter.Click("Old password").Press(Key.Escape).Host.SceneName);
+
+        SettingsFromLobby = true;
+        Assert.Equal(SceneName_GameSelection, counter.Open(SceneName_Settings).Click("Back").Host.SceneName);
+    }
+
+    [Fact]
     public void TheBluetoothSwitchSetsAndFollowsTheAdapter()
     {
         var first = counter.Open(SceneName_Settings).Wait(3).The<BluetoothToggle>();

@@ -18,6 +18,11 @@ public sealed partial class GameSett : SceneObject
     /// <summary>Automatic betting.</summary>
     public required ToggleButton checkAutoBetLocal { get; init; }
 
+    /// <summary>Holds the screen's three password fields and the rules for changing the password.</summary>
+    public required PasswordChangeScript PasswordChange { get; init; }
+
+    public void ChangePassword() => PasswordChange.ChangePassword();
+
     public void SaveSettings() => StartRoutine(SaveSettingsToDB(
         Static_RuntimeVariable.Common_Request, CheckPrintTicket.IsOn, CheckPrintCancel.IsOn, CheckPrintClaim.IsOn, CheckAutoClaim.IsOn,
         checkAutoBet.IsOn, checkAutoBetLocal.IsOn));
