@@ -25,9 +25,11 @@ public sealed class AuthTokenHit : GenericSingletonClass<AuthTokenHit>
             yield break;
 
         // A sale or claim that overtook this poll has brought a newer balance than it did.
-        if (Retailer_Data.Balance != balanceAsked || LockUserInput || Host.Find<GameController>() is null)
+        if (Retailer_Data.Balance != balanceAsked || LockUserInput || Host.Find<GameController>() is not { } game)
             yield break;
 
         Retailer_Data.Balance = reply.Common_Balance;
+        game._HealthBar.RefreshBalance(game._CardList.Sum(cell => cell.Quantity));
+        game._PopupMessageBox.ShowPopup(Static_FixedVariable.Message_BalanceUpdated, ErrorSeverity.Success);
     }
 }
