@@ -56,10 +56,11 @@ public sealed partial class GameScreen
         display?.Wire(screen);
 
         // The messages keep to the left, clear of the pointer, the result and everything that a sale is made with.
+        var (winX, winY) = display?.WinBoxAt ?? (54, 432);
         screen.With(
             advance?.At(508, 80, 756, 448),
             Ui.Stack(display?.Overlay).Aligned(Anchor.Centre, new Insets(0, Page.HeaderHeight, 0, 0)),
-            screen._WinMsgBox.At(54, 432, 400, 116),
+            screen._WinMsgBox.At(winX, winY, 400, 116),
             Boxes.Flash(game.Title, "For amusement only", game.Accent).At(24, 262, 460, 140),
             toast.At(16, 554, 476, 56),
             new PrintHandler(),

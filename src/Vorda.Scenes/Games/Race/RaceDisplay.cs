@@ -14,7 +14,7 @@ public static class RaceDisplay
             controller.LastResultPreview = preview;
             race.EventCompleteListener = controller;
         })
-        { Overlay = race };
+        { Overlay = race, WinBoxAt = (420, 74) };
     }
 
     private static RoulettePreview LastWinner(GameType game)
@@ -23,7 +23,7 @@ public static class RaceDisplay
         var code = new Label(Typo.Display with { Size = 44 });
         var name = Ui.Text("", Typo.Title, Palette.Gold);
         var time = Ui.Text("", Typo.Strong, align: Anchor.Right).Wide(110);
-        var multiplier = Ui.Text("", Typo.Heading, Palette.Gold, Anchor.Right);
+        var multiplier = new PictureLabel(TokenArt.Badge).Sized(52, 28).Aligned(Anchor.Right);
         var plate = new Image(Surfaces.Panel).Tall(84).Padded(10).Aligned(Anchor.Bottom, 12).With(
             Ui.Row(14,
                 new Image(Surfaces.Plate(Palette.Ivory, Palette.Gold)).Wide(68).With(code),
