@@ -15,6 +15,8 @@ public static class SceneCatalog
         [SceneName_ChangePassword] = PasswordScreen.Build,
         [SceneName_Message] = MessageScreen.Build,
         [SceneName_ErrorDialog] = ErrorDialogScreen.Build,
+        [SceneName_TicketDetails] = TicketScreen.Build,
+        [SceneName_LogReport] = PointLogScreen.Build,
         [SceneName_Settings] = SettingsScreen.Build,
         [SceneName_MigrationWindow] = TestPrintScreen.Build,
     };

@@ -49,6 +49,14 @@ public static partial class Ui
         return dropdown;
     }
 
+    /// <summary>It starts with no date, and then reads as today.</summary>
+    public static DatePicker DatePicker(string name)
+    {
+        var caption = Text("Today", Typo.Body);
+        return new DatePicker { Caption = caption, Calendar = picker => new Calendar(picker), Sprite = Surfaces.Well, Highlights = Surfaces.Highlights() }
+            .Named(name).Sized(156, ControlHeight).Padded((12, 0)).With(Row(10, Icon(Scenes.Icon.Calendar, Palette.Gold, 20), caption));
+    }
+
     /// <summary>A tick box with its caption; the whole line can be pressed.</summary>
     public static Toggle TickBox(string caption)
     {

@@ -1,0 +1,70 @@
+using static Vorda.Terminal.GameType;
+using static Vorda.Terminal.Static_Keyboard;
+
+namespace Vorda.Scenes;
+
+/// <summary>How to bet on a game, its limits and its keys. It states no payouts: those are the service's.</summary>
+public static class RulesPanel
+{
+    private const float LineHeight = 34;
+
+    private static readonly string CommonRules =
+        "Choose a chip and click a cell to add it. A right click takes a chip off, and a long press clears the cell.";
+
+    /// <summary>Fills its room, which should be at least 900 by 440.</summary>
+    public static SceneObject Build(GameDefinition game) => Ui.Row(14,
+        Ui.Column(14,
+            Section($"How to bet on {game.Title}", Surfaces.Plate(game.Felt, game.Felt.Darker(0.4f), Palette.DeepGold),
+                Ui.Paragraph($"{game.HowToBet}\n\n{CommonRules} {Closing(game)}", Typo.Body with { Size = 19 }, Palette.Text)),
+            Limits(game.Type)).Growing(1.9f),
+        Section("Keys", Surfaces.Well, Ui.Column(0, Keys(game).Select(KeyLine))));
+
+    private static string Closing(GameDefinition game) => game.ManualSpin
+        ? "Spin plays the board at once."
+        : $"Bets close {Static_SettingsVariable.LastBetBeforeDrawTime} seconds before the draw.";
+
+    private static Image Section(string title, Sprite plate, SceneObject content) =>
+        new Image(plate).Padded((20, 14)).With(Ui.Column(8, Ui.Text(title, Typo.Heading, Palette.Gold), content));
+
+    private static Image Limits(GameType game)
+    {
+        var kinds = KindsOfBet(game);
+        var lines = kinds.Select(kind => LimitLine(
+            Ui.Text(kind.Name, Typo.Body),
+            Points(Static_SettingsVariable.MinBetQuantiy(game, kind.Chance)),
+            Points(Static_SettingsVariable.MaxBetQuantiy(game, kind.Chance))));
+        var headings = LimitLine(Ui.Caption("POINTS ON ONE CELL"), Ui.Caption("AT LEAST", Anchor.Right), Ui.Caption("AT MOST", Anchor.Right));
+        return Section("Limits", Surfaces.Well, Ui.Column(0, [headings.Tall(20), .. lines])).Tall(84 + kinds.Length * LineHeight);
+    }
+
+    private static (string Name, int Chance)[] KindsOfBet(GameType game) => game switch
+    {
+        Andar_Bahar or DoubleTwist => [("A single digit", 1), ("Two digits", 3)],
+        Triple_Chance or TripleTwist => [("A single digit", 1), ("Two digits", 2), ("Three digits", 3)],
+        _ => [("Every cell", 1)],
+    };
+
+    private static Label Points(int points) => Ui.Text($"{points}", Typo.Figure, align: Anchor.Right);
+
+    private static Row LimitLine(Label name, Label least, Label most) => Ui.Row(12, name, least.Wide(110), most.Wide(110)).Tall(LineHeight);
+
+    private static IEnumerable<(string Key, string Action)> Keys(GameDefinition game) =>
+    [
+        ($"{Key_Bet}", game.ManualSpin ? "Spin" : "Bet"),
+        ($"{Key_Clear}", "Clear the board"),
+        ($"{Key_Repeat}", "Repeat the last bet"),
+        ($"{Key_Double}", "Double the board"),
+        ($"{Key_BoardChange}", "Focus the board, or the next one"),
+        ("Arrows", "Move over the board"),
+        ("0 - 9", "Type the focused cell's points"),
+        ("Del", "Clear the focused cell"),
+        ($"{Key_Barcode}", "Claim the typed ticket number"),
+        ($"{Key_Ticket}", "Tickets and reports"),
+        ($"{Key_Log}", "Point log"),
+        ("Esc", "Back to the lobby"),
+    ];
+
+    private static Row KeyLine((string Key, string Action) line) => Ui.Row(14,
+        new Image(ButtonLook.Plain.Plate).Sized(66, 26).With(Ui.Centred(line.Key, Typo.Note with { Face = Fonts.Bold })),
+        Ui.Text(line.Action, Typo.Body));
+}

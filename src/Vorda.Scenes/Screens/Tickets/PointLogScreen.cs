@@ -1,0 +1,18 @@
+namespace Vorda.Scenes;
+
+/// <summary>Today's movements of the balance, on a screen of their own.</summary>
+public static class PointLogScreen
+{
+    public static SceneObject Build()
+    {
+        var log = new PointLog { _PopupMessageBox = Boxes.Toast(), _ErrorDialog = Boxes.Error(), grid = List() };
+        log._ErrorDialog.OnButton_Click += log.OnSystemError_Handler;
+        return log.With(
+            new KeyBinding(Static_Keyboard.Key_Close, log.KeyboardFunction),
+            TicketPage.Titled("Today's point log", TicketPage.Sheet(Tables.PointLog.Over(log.grid)), log.CloseScene),
+            log._PopupMessageBox,
+            log._ErrorDialog);
+    }
+
+    internal static PointLogGridAdapter List() => new(Tables.PointLog.Rows("The balance has not moved today."));
+}

@@ -1,0 +1,21 @@
+using static Vorda.Terminal.Models.RetailerSaleReport_Response;
+
+namespace Vorda.Terminal;
+
+/// <summary>The list of the sales report's days.</summary>
+public sealed class ReportGridAdapter(GridParams parameters) : GridAdapter<RetailerSaleReport, RetailerSaleReportViewsHolder>(parameters)
+{
+    protected override void FillRow(RetailerSaleReportViewsHolder holder)
+    {
+        var day = RecordOf(holder);
+        holder.SaleDate.Text = RowText.Date(day.Date);
+        holder.RetailerName.Text = Static_RuntimeVariable.Retailer_Data.UserName;
+        holder.SalePoint.Text = RowText.Number(day.SalePoint);
+        holder.WinPoint.Text = RowText.Number(day.WinPoint);
+        holder.ClaimPoint.Text = RowText.Number(day.ClaimPoint);
+        holder.UnclaimPoint.Text = "";
+        holder.EndPoint.Text = RowText.Number(day.EndsPoint);
+        holder.Commi.Text = RowText.Number(day.Commi);
+        holder.NTP.Text = RowText.Number(day.NTP);
+    }
+}
