@@ -23,10 +23,12 @@ public static class ChipArt
     /// <summary>The largest chip that is worth no more than the points.</summary>
     public static Sprite Of(int points) => Sprites[Largest(points).Points];
 
+    public static Rgba Colour(int points) => Largest(points).Colour;
+
     public static void Draw(SKCanvas canvas, int points, SKRect box)
     {
         using var sketch = new Sketch(canvas, box);
-        var colour = Largest(points).Colour;
+        var colour = Colour(points);
         sketch.Blur(Sketch.Circle(50, 52.5f, 48), Rgba.Black.Faded(0.5f), 2.2f);
         sketch.Shade(Sketch.Circle(50, 50, 49), colour.Lighter(0.12f), colour, colour.Darker(0.18f));
         for (int i = 0; i < Inlays; i++)

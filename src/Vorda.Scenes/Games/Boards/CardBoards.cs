@@ -1,8 +1,64 @@
+using SkiaSharp;
+
 namespace Vorda.Scenes;
 
+/// <summary>The boards of playing cards.</summary>
 internal static class CardBoards
 {
-    public static SceneObject Faces(Board board) => new();
-    public static SceneObject FullDeck(Board board) => new();
-    public static SceneObject Groups(Board board) => new();
+    /// <summary>Up to 24 wide cards: rank and suit on the left, and on the right the picture that the chip covers.</summary>
+    public static SceneObject Faces(Board board)
+    {
+        int count = Static_ResultList.AllResults(board.Game.Type).Length;
+        var chip = StakeLook.Chip(count switch { 12 => 72, 24 => 56, _ => 62 }, Anchor.Right, count > 16 ? 7 : 14);
+        var style = CellStyle.Painted(chip, (canvas, card, box, spot) => DrawWideCard(canvas, card, box, spot, board.Game.Felt));
+        return WithSelectors(board, board.Grid(style, new Spacing(52, 40, 8)), count / 4, count / 2);
+    }
+
+    public static SceneObject FullDeck(Board board)
+    {
+        var style = CellStyle.Painted(StakeLook.Chip(46, Anchor.Bottom, 3), (canvas, card, box, spot) =>
+        {
+            CardArt.DrawBlank(canvas, box);
+            CardArt.DrawMark(canvas, card, (box with { Bottom = spot.Top + 2 }).Inset(0.14f));
+            SuitArt.Draw(canvas, card[^1], spot.Inset(0.16f), SuitArt.Colour(card[^1]).Faded(0.16f));
+        });
+        return WithSelectors(board, board.Grid(style, new Spacing(40, 36, 3)), 5, 10, 20);
+    }
+
+    /// <summary>Twelve cards in each of ten groups.</summary>
+    public static SceneObject Groups(Board board)
+    {
+        var style = CellStyle.Painted(StakeLook.Strip(14), (canvas, item, box, strip) =>
+        {
+            var side = ResultArt.SideColour(item[0]);
+            BoardArt.Tile(side, 0.06f).Paint(canvas, box);
+            CardArt.DrawMark(canvas, item[2..], box with { Top = box.Top + 2, Bottom = strip.Top });
+            canvas.DrawCentred(item[..2], new(strip.MidX, strip.MidY - 0.5f), TextStyle.Smallest, side.Darker(0.25f), Fonts.Medium);
+        });
+        return WithSelectors(board, board.Grid(style, new Spacing(38, 26, 2)), 10, 20, 50);
+    }
+
+    /// <summary>The portrait of a king, queen or jack; for any other rank a large, pale suit.</summary>
+    public static void DrawPicture(SKCanvas canvas, string rank, char suit, SKRect box)
+    {
+        if (rank is "K" or "Q" or "J")
+            CourtArt.Draw(canvas, rank[0], suit, box);
+        else
+            SuitArt.Draw(canvas, suit, box.Inset(0.15f), SuitArt.Colour(suit).Faded(0.18f));
+    }
+
+    private static Column WithSelectors(Board board, SceneObject grid, params int[] picks) =>
+        Board.Over(grid, [.. board.RandomPicks(1, picks), .. board.RedAndBlack()]);
+
+    private static void DrawWideCard(SKCanvas canvas, string card, SKRect box, SKRect spot, Rgba line)
+    {
+        BoardArt.DrawStock(canvas, box, line);
+        var inner = SKRect.Inflate(box, -5.5f, -5.5f);
+        var mark = inner with { Right = Math.Min(spot.Left, inner.Left + 0.66f * inner.Height) };
+        CardArt.DrawMark(canvas, card, SKRect.Inflate(mark, -4, -0.1f * mark.Height));
+
+        float side = Math.Min(inner.Height - 3, inner.Right - mark.Right);
+        float middle = Math.Min(spot.MidX, inner.Right - side / 2);
+        DrawPicture(canvas, card[..^1], card[^1], SKRect.Create(middle - side / 2, inner.Bottom - side, side, side));
+    }
 }

@@ -1,0 +1,89 @@
+namespace Vorda.Scenes;
+
+// The controller picks by place in the cell list, so the captions here are read off the cells at those places.
+public sealed partial class Board
+{
+    private const float BarHeight = 44;
+
+    /// <summary>The cells with a row of selector buttons under them.</summary>
+    internal static Column Over(SceneObject cells, params IEnumerable<SceneObject> selectors) =>
+        Ui.Column(8, cells, Ui.Row(6, selectors).Tall(BarHeight));
+
+    internal SceneObject[] RandomPicks(int chance, params int[] counts) => [.. counts.Select(count => RandomPick(chance, count))];
+
+    internal SceneObject[] Halves(int chance)
+    {
+        var items = cells.FindAll(cell => cell.ChanceType == chance).ConvertAll(cell => cell.Item);
+        int half = items.Count / 2;
+        return
+        [
+            new WhileUnlocked(Selector("Low", $"{items[0]}–{items[half - 1]}", $"l_{chance}")),
+            new WhileUnlocked(Selector("High", $"{items[half]}–{items[2 * half - 1]}", $"h_{chance}")),
+        ];
+    }
+
+    /// <summary>For a chance whose numbers are odd and even in turn.</summary>
+    internal SceneObject[] OddAndEven(int chance)
+    {
+        bool startsOdd = (cells.First(cell => cell.ChanceType == chance).Item[^1] - '0') % 2 == 1;
+        var odd = Selector("Odd", "ODD", $"{(startsOdd ? 'e' : 'o')}_{chance}");
+        var even = Selector("Even", "EVEN", $"{(startsOdd ? 'o' : 'e')}_{chance}");
+        wiring.Add(screen => (screen.OddButton, screen.EvenButton) = (odd, even));
+        return [odd, even];
+    }
+
+    internal SceneObject[] RedAndBlack()
+    {
+        var red = Selector("Red", "RED", "r_1", Palette.Red);
+        var black = Selector("Black", "BLACK", "b_1", Palette.Black);
+        wiring.Add(screen => (screen.RedButton, screen.BlackButton) = (red, black));
+        return [red, black];
+    }
+
+    private static CommonButton TwoWayButton(string name, Sprite face) => new()
+    {
+        Name = name,
+        Sprite = face,
+        Highlights = Surfaces.Highlights(BoardArt.InlayRadius),
+        clipClick = Sounds.ChipPlace,
+        clipRightClick = Sounds.ChipRemove,
+    };
+
+    private CommonButton Selector(string name, string caption, string argument, Rgba? colour = null)
+    {
+        var button = TwoWayButton(name, BoardArt.Inlay(Game, colour));
+        wiring.Add(screen =>
+        {
+            button.onLeftClick += () => screen.ButtonClick_EvenOdd_Left(argument);
+            button.onRightClick += () => screen.ButtonClick_EvenOdd_Right(argument);
+        });
+        return button.With(Ui.Centred(caption, Typo.Button, colour is null ? Game.Accent : Palette.Text));
+    }
+
+    private WhileUnlocked RandomPick(int chance, int count)
+    {
+        string argument = $"{count}_{chance}";
+        var button = new BtnPlayCard12
+        {
+            Name = $"Random {argument}",
+            Sprite = BoardArt.Inlay(Game),
+            Highlights = Surfaces.Highlights(BoardArt.InlayRadius),
+        };
+        button.OnButton_Click += () => button.Audio.PlayOneShot(Sounds.ChipPlace);
+        wiring.Add(screen => button.OnButton_Click += () => screen.ButtonClick_Random(argument));
+
+        string caption = $"Any {count}";
+        var label = Ui.Centred(caption, Typo.Button, Game.Accent).Wide(Typo.Button.Measure(caption) + 1);
+        return new(button.With(new Row { Gap = 5, Justify = 0.5f, Children = { Ui.Icon(Icon.Shuffle, Game.Accent, 16), label } }));
+    }
+
+    /// <summary>Fades a button that the draw cycle does not look after, for as long as the board takes no bets.</summary>
+    private sealed class WhileUnlocked : SceneObject
+    {
+        private readonly Control button;
+
+        public WhileUnlocked(Control button) => Children.Add(this.button = button);
+
+        protected override void Update() => button.Interactable = !Static_RuntimeVariable.LockUserInput;
+    }
+}

@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Vorda.Scenes;
+
+/// <summary>A caption that the cell writes itself, and how far it moves to make way for the points.</summary>
+internal sealed record CellCaption(TextStyle Style, float Up, float Right);
+
+/// <summary>What the cells of one grid look like.</summary>
+internal sealed record CellStyle(Func<BetCellId, Sprite> Face, StakeLook Stake)
+{
+    public CellCaption? Caption { get; init; }
+
+    public int PopupMultiply { get; init; }
+
+    public bool SingleItem { get; init; }
+
+    /// <summary>Cells with a picture each. <paramref name="paint"/> is given the item, the cell's box and the place of its points.</summary>
+    public static CellStyle Painted(StakeLook stake, Action<SKCanvas, string, SKRect, SKRect> paint) =>
+        new(id => new Sprite((canvas, box) => paint(canvas, id.Item, box, stake.PlaceIn(box))) { Name = id.Item }, stake);
+
+    /// <summary>Small number cells, which all share one tile. Points dye it, and show in a window under the number.</summary>
+    public static CellStyle Stacked(Func<BetCellId, Sprite> tile, float fontSize) =>
+        new(tile, StakeLook.Dye(Anchor.Bottom, null, 13, 12)) { Caption = new(Typo.Button with { Size = fontSize }, Up: 7.5f, Right: 0) };
+
+    /// <summary>Like <see cref="Stacked"/>, for cells that are wide enough to show the points beside the number.</summary>
+    public static CellStyle Abreast(Func<BetCellId, Sprite> tile, float fontSize, float window) =>
+        new(tile, StakeLook.Dye(Anchor.Right, window, null, 15)) { Caption = new(Typo.Button with { Size = fontSize }, Up: 0.1f, Right: -window / 2 - 1) };
+}

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Vorda.Scenes;
+
+/// <summary>How the points on a cell are shown: on a picture, chosen by their number, at a place of the cell.</summary>
+internal sealed class StakeLook
+{
+    /// <summary>The most points that a cell holds need this much at the smallest text size.</summary>
+    private const float WidestCount = 35;
+
+    private const float DyeRim = 2;
+
+    private StakeLook(Func<int, Sprite> picture, Slot slot, Slot count, float fontSize) =>
+        (Pictures, PictureSlot, CountSlot, FontSize) = ([.. ChipArt.Values.Reverse().Select(picture)], slot, count, fontSize);
+
+    /// <summary>One for each chip, the largest first.</summary>
+    public IReadOnlyList<Sprite> Pictures { get; }
+
+    /// <summary>The picture drops into its place whenever the points change.</summary>
+    public bool Drops { get; private init; }
+
+    private Slot PictureSlot { get; }
+    private Slot CountSlot { get; }
+    private float FontSize { get; }
+
+    public static StakeLook Chip(float size, Anchor anchor, float margin) => new(
+        ChipArt.Of, new(anchor, size, size, margin), new(Anchor.Centre, Math.Max(WidestCount, 0.88f * ChipArt.Centre * size), null, 0), 0.34f * size)
+    { Drops = true };
+
+    /// <summary>A strip in the chip's colour along the bottom of a cell that has no room for a chip.</summary>
+    public static StakeLook Strip(float height) => Dyed(new(Anchor.Bottom, null, height, 0), new(Anchor.Centre, 38, height - 2, 0), 12);
+
+    /// <summary>The whole cell takes the chip's colour, and the points stand in a window of it.</summary>
+    public static StakeLook Dye(Anchor window, float? width, float? height, float fontSize) =>
+        Dyed(new(Anchor.Centre, null, null, 0), new(window, width, height, DyeRim), fontSize);
+
+    public SKRect PlaceIn(SKRect cell) => PictureSlot.In(cell);
+
+    /// <summary>The picture, hidden, and the label in it. A game whose picture never changes keeps the one it is given here.</summary>
+    public (Image Picture, Label Count) Build()
+    {
+        var count = CountSlot.Hold(new Label(Typo.Button with { Size = FontSize }) { Color = Palette.Ink });
+        return (PictureSlot.Hold(new Image(Pictures[Pictures.Count / 2])).With(count).Hidden(), count);
+    }
+
+    private static StakeLook Dyed(Slot slot, Slot count, float fontSize) => new(
+        points => new Sprite((canvas, box) =>
+        {
+            var colour = ChipArt.Colour(points).Darker(0.16f);
+            using var window = Paints.Fill(Palette.Gold.Lighter(0.62f));
+            Surfaces.DrawPlate(canvas, box, colour, colour.Darker(0.15f), colour.Lighter(0.35f), BoardArt.TileRadius);
+            canvas.DrawRoundRect(count.In(box), 3, 3, window);
+        })
+        { Name = $"chip {points}" },
+        slot, count, fontSize);
+
+    /// <summary>A place in a box, for an object to be laid out in and for a picture to be painted around.</summary>
+    private readonly record struct Slot(Anchor Anchor, float? Width, float? Height, float Margin)
+    {
+        public T Hold<T>(T item) where T : SceneObject => item.Sized(Width, Height).Aligned(Anchor, Margin);
+
+        public SKRect In(SKRect box)
+        {
+            var room = SKRect.Inflate(box, -Margin, -Margin);
+            float width = Width ?? room.Width, height = Height ?? room.Height;
+            return SKRect.Create(room.Left + (room.Width - width) * Anchor.X, room.Top + (room.Height - height) * Anchor.Y, width, height);
+        }
+    }
+}
