@@ -14,6 +14,7 @@ public sealed partial class Board
     {
         var (stake, count) = style.Stake.Build();
         var caption = style.Caption is { } look ? new Label(look.Style) { Color = Rgba.Black } : null;
+        var (face, stakedFace) = (style.Face(id), style.StakedFace?.Invoke(id));
         var cell = new PlayCards
         {
             Name = id.ToString(),
@@ -23,7 +24,7 @@ public sealed partial class Board
             ColPosition = column,
             TabLocation = page,
             customTag = ColourTag(id.Item),
-            Sprite = style.Face(id),
+            Sprite = face,
             txtCount = count,
             txtItem = caption,
             ChangeItemTextColor = caption is not null,
@@ -39,12 +40,20 @@ public sealed partial class Board
             Children = { stake, caption },
         };
         cell.m_Animator
-            .OnInteger("PlayCount", points => ShowStake(cell, stake, points, style.Stake.Drops))
+            .OnInteger("PlayCount", ShowPoints)
             .OnTrigger("Winner", () => CellMark.Play(cell, overlay, isWinner: true))
             .OnTrigger("Result", () => CellMark.Play(cell, overlay, isWinner: false))
             .OnTrigger("Hover", () => hoverPopup?.MoveTo(cell));
         cells.Add(cell);
         return Place(cell, isHeader: false);
+
+        Routine? ShowPoints(int points)
+        {
+            stake.Active = points > 0;
+            cell.Sprite = points > 0 ? stakedFace ?? face : face;
+            PointsChanged?.Invoke(cell);
+            return style.Stake.Drops && points > 0 ? stake.Tween(0.14, landed => stake.Position = new Vector2(0, -7 * (1 - landed))) : null;
+        }
     }
 
     private static CardsKeyboardHandler Place(SceneObject content, bool isHeader)
@@ -54,13 +63,6 @@ public sealed partial class Board
     }
 
     private HoverPopup SharedPopup() => hoverPopup ??= new HoverPopup(overlay);
-
-    private Routine? ShowStake(PlayCards cell, Image stake, int points, bool drops)
-    {
-        stake.Active = points > 0;
-        PointsChanged?.Invoke(cell);
-        return drops && points > 0 ? stake.Tween(0.14, landed => stake.Position = new Vector2(0, -7 * (1 - landed))) : null;
-    }
 
     /// <summary>Taken from the colour that the item is painted in, so that Red and Black pick what the retailer sees.</summary>
     private string ColourTag(string item)

@@ -33,7 +33,7 @@ public sealed partial class Board
         var table = Headers(grids[0], spacing);
         table.Put(pages, 0, 0, rows: 10, columns: 10);
 
-        var dots = grids.ConvertAll(_ => new Image(BoardArt.TabDot).Sized(10, 10).Aligned(Anchor.TopRight, new Insets(0, -3, -2, 0)).Hidden());
+        var dots = grids.ConvertAll(_ => new Image(BoardArt.TabDot).Sized(10, 10).Aligned(Anchor.TopRight, new Insets(0, -4, 1, 0)).Hidden());
         var onPage = cells.Where(cell => cell.IsWithin(pages)).ToLookup(cell => cell.TabLocation);
         PointsChanged += changed => dots[changed.TabLocation].Active = onPage[changed.TabLocation].Any(cell => cell.Quantity > 0);
 
@@ -51,9 +51,10 @@ public sealed partial class Board
         return tabs;
     }
 
-    private static TabButton Tab(string hundred, Image dot) => new TabButton
+    private TabButton Tab(string hundred, Image dot) => new()
     {
         Name = $"tab {hundred}",
+        Sprite = BoardArt.Inlay(Game),
         Highlights = Surfaces.Highlights(BoardArt.InlayRadius),
         Children = { Ui.Centred(hundred, Typo.Button with { Size = 13 }), dot },
     };
@@ -87,7 +88,7 @@ public sealed partial class Board
 
     private CardsKeyboardHandler Header(BetCellId id, Sprite face)
     {
-        var button = TwoWayButton(id.ToString(), face);
+        var button = TwoWayButton(id.ToString(), face, BoardArt.InlayRadius);
         wiring.Add(screen =>
         {
             button.onLeftClick += () => screen.ButtonClickLeft_SelectRowCol(button.Name);

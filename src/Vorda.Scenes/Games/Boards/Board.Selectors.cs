@@ -3,11 +3,11 @@ namespace Vorda.Scenes;
 // The controller picks by place in the cell list, so the captions here are read off the cells at those places.
 public sealed partial class Board
 {
-    private const float BarHeight = 44;
+    private const float BarHeight = 42;
 
     /// <summary>The cells with a row of selector buttons under them.</summary>
     internal static Column Over(SceneObject cells, params IEnumerable<SceneObject> selectors) =>
-        Ui.Column(8, cells, Ui.Row(6, selectors).Tall(BarHeight));
+        Ui.Column(10, cells, Ui.Row(6, selectors).Tall(BarHeight));
 
     internal SceneObject[] RandomPicks(int chance, params int[] counts) => [.. counts.Select(count => RandomPick(chance, count))];
 
@@ -40,18 +40,18 @@ public sealed partial class Board
         return [red, black];
     }
 
-    private static CommonButton TwoWayButton(string name, Sprite face) => new()
+    private static CommonButton TwoWayButton(string name, Sprite face, float radius) => new()
     {
         Name = name,
         Sprite = face,
-        Highlights = Surfaces.Highlights(BoardArt.InlayRadius),
+        Highlights = Surfaces.Highlights(radius),
         clipClick = Sounds.ChipPlace,
         clipRightClick = Sounds.ChipRemove,
     };
 
     private CommonButton Selector(string name, string caption, string argument, Rgba? colour = null)
     {
-        var button = TwoWayButton(name, BoardArt.Inlay(Game, colour));
+        var button = TwoWayButton(name, BoardArt.Inlay(Game, BoardArt.SelectorRadius, colour), BoardArt.SelectorRadius);
         wiring.Add(screen =>
         {
             button.onLeftClick += () => screen.ButtonClick_EvenOdd_Left(argument);
@@ -66,8 +66,8 @@ public sealed partial class Board
         var button = new BtnPlayCard12
         {
             Name = $"Random {argument}",
-            Sprite = BoardArt.Inlay(Game),
-            Highlights = Surfaces.Highlights(BoardArt.InlayRadius),
+            Sprite = BoardArt.Inlay(Game, BoardArt.SelectorRadius),
+            Highlights = Surfaces.Highlights(BoardArt.SelectorRadius),
         };
         button.OnButton_Click += () => button.Audio.PlayOneShot(Sounds.ChipPlace);
         wiring.Add(screen => button.OnButton_Click += () => screen.ButtonClick_Random(argument));

@@ -5,12 +5,15 @@ namespace Vorda.Scenes;
 /// <summary>The boards of playing cards.</summary>
 internal static class CardBoards
 {
-    /// <summary>Up to 24 wide cards: rank and suit on the left, and on the right the picture that the chip covers.</summary>
+    /// <summary>Up to 24 wide cards: rank and suit on the left, and on the right a picture that gives way to the chip.</summary>
     public static SceneObject Faces(Board board)
     {
         int count = Static_ResultList.AllResults(board.Game.Type).Length;
         var chip = StakeLook.Chip(count switch { 12 => 72, 24 => 56, _ => 62 }, Anchor.Right, count > 16 ? 7 : 14);
-        var style = CellStyle.Painted(chip, (canvas, card, box, spot) => DrawWideCard(canvas, card, box, spot, board.Game.Felt));
+        CellStyle Cards(bool pictured) =>
+            CellStyle.Painted(chip, (canvas, card, box, spot) => DrawWideCard(canvas, card, box, spot, board.Game.Felt, pictured));
+
+        var style = Cards(pictured: true) with { StakedFace = Cards(pictured: false).Face };
         return WithSelectors(board, board.Grid(style, new Spacing(52, 40, 8)), count / 4, count / 2);
     }
 
@@ -38,27 +41,23 @@ internal static class CardBoards
         return WithSelectors(board, board.Grid(style, new Spacing(38, 26, 2)), 10, 20, 50);
     }
 
-    /// <summary>The portrait of a king, queen or jack; for any other rank a large, pale suit.</summary>
-    public static void DrawPicture(SKCanvas canvas, string rank, char suit, SKRect box)
-    {
-        if (rank is "K" or "Q" or "J")
-            CourtArt.Draw(canvas, rank[0], suit, box);
-        else
-            SuitArt.Draw(canvas, suit, box.Inset(0.15f), SuitArt.Colour(suit).Faded(0.18f));
-    }
-
     private static Column WithSelectors(Board board, SceneObject grid, params int[] picks) =>
         Board.Over(grid, [.. board.RandomPicks(1, picks), .. board.RedAndBlack()]);
 
-    private static void DrawWideCard(SKCanvas canvas, string card, SKRect box, SKRect spot, Rgba line)
+    private static void DrawWideCard(SKCanvas canvas, string card, SKRect box, SKRect spot, Rgba line, bool pictured)
     {
         BoardArt.DrawStock(canvas, box, line);
         var inner = SKRect.Inflate(box, -5.5f, -5.5f);
         var mark = inner with { Right = Math.Min(spot.Left, inner.Left + 0.66f * inner.Height) };
         CardArt.DrawMark(canvas, card, SKRect.Inflate(mark, -4, -0.1f * mark.Height));
+        if (!pictured)
+            return;
 
         float side = Math.Min(inner.Height - 3, inner.Right - mark.Right);
         float middle = Math.Min(spot.MidX, inner.Right - side / 2);
-        DrawPicture(canvas, card[..^1], card[^1], SKRect.Create(middle - side / 2, inner.Bottom - side, side, side));
+        if (card[0] is 'K' or 'Q' or 'J')
+            CourtArt.Draw(canvas, card[0], card[^1], SKRect.Create(middle - side / 2, inner.Bottom - side, side, side));
+        else
+            SuitArt.Draw(canvas, card[^1], spot.Inset(0.05f), SuitArt.Colour(card[^1]).Faded(0.18f));
     }
 }

@@ -10,6 +10,9 @@ internal sealed record CellStyle(Func<BetCellId, Sprite> Face, StakeLook Stake)
 {
     public CellCaption? Caption { get; init; }
 
+    /// <summary>Takes the face's place while the cell holds points.</summary>
+    public Func<BetCellId, Sprite>? StakedFace { get; init; }
+
     public int PopupMultiply { get; init; }
 
     public bool SingleItem { get; init; }

@@ -59,6 +59,13 @@ internal static class SideBoards
             CardArt.DrawBlank(canvas, box);
         BoardArt.DrawSpot(canvas, spot, isColour ? game.Accent : game.Felt);
 
+        if (item is "J" or "Q" or "K")
+        {
+            var portrait = SKRect.Create(room.Right - room.Height - 4, room.Top - 2, room.Height, room.Height);
+            CourtArt.Draw(canvas, item[0], 'H', portrait);
+            room.Right = portrait.Left + 14;
+        }
+
         if (item is "S" or "H" or "C" or "D")
             SuitArt.Draw(canvas, item[0], room.Inset(0.14f));
         else

@@ -23,9 +23,11 @@ internal sealed class StakeLook
     private Slot CountSlot { get; }
     private float FontSize { get; }
 
-    public static StakeLook Chip(float size, Anchor anchor, float margin) => new(
-        ChipArt.Of, new(anchor, size, size, margin), new(Anchor.Centre, Math.Max(WidestCount, 0.88f * ChipArt.Centre * size), null, 0), 0.34f * size)
-    { Drops = true };
+    public static StakeLook Chip(float size, Anchor anchor, float margin)
+    {
+        var count = new Slot(Anchor.Centre, Math.Max(WidestCount, 0.86f * ChipArt.Centre * size), null, 0);
+        return new(ChipArt.Of, new(anchor, size, size, margin), count, (size < 50 ? 0.28f : 0.31f) * size) { Drops = true };
+    }
 
     /// <summary>A strip in the chip's colour along the bottom of a cell that has no room for a chip.</summary>
     public static StakeLook Strip(float height) => Dyed(new(Anchor.Bottom, null, height, 0), new(Anchor.Centre, 38, height - 2, 0), 12);

@@ -5,20 +5,18 @@ namespace Vorda.Scenes;
 /// <summary>The pieces that all boards share.</summary>
 internal static class BoardArt
 {
-    public const float InlayRadius = 7, TileRadius = 4;
+    public const float InlayRadius = 7, SelectorRadius = 15, TileRadius = 4;
 
     public static Sprite FocusMarker { get; } = new((canvas, box) =>
     {
-        using var tint = Paints.Fill(Palette.Focus.Faded(0.12f));
-        canvas.DrawRoundRect(box, CardArt.Corner(box), CardArt.Corner(box), tint);
-        Frame(canvas, box, -1.5f, Palette.Ink.Faded(0.85f), 1.5f);
-        Frame(canvas, box, 0.6f, Palette.Focus, 3);
+        Frame(canvas, box, -2, Palette.Ink, 2);
+        Frame(canvas, box, 0.75f, Palette.Focus, 4);
     })
     { Bleed = 3 };
 
     public static Sprite WinnerMark { get; } = Mark("winner", Palette.Gold.Mix(Palette.Amber, 0.3f), Palette.Gold.Lighter(0.35f));
 
-    public static Sprite ResultMark { get; } = Mark("result", Palette.Green, Rgba.White);
+    public static Sprite ResultMark { get; } = Mark("result", Palette.Green.Lighter(0.35f), Rgba.White);
 
     public static Sprite TabDot { get; } = new((canvas, box) =>
     {
@@ -28,8 +26,8 @@ internal static class BoardArt
     { Name = "holds points" };
 
     /// <summary>A header or button let into the felt.</summary>
-    public static Sprite Inlay(GameDefinition game, Rgba? colour = null) => Surfaces.Plate(
-        colour ?? game.Felt.Darker(0.42f), colour?.Darker(0.3f) ?? game.Felt.Darker(0.56f), game.Accent.Faded(0.45f), InlayRadius);
+    public static Sprite Inlay(GameDefinition game, float radius = InlayRadius, Rgba? colour = null) => Surfaces.Plate(
+        colour ?? game.Felt.Darker(0.42f), colour?.Darker(0.3f) ?? game.Felt.Darker(0.56f), game.Accent.Faded(0.45f), radius);
 
     /// <summary>A small ivory tile with a trace of <paramref name="tint"/>.</summary>
     public static Sprite Tile(Rgba tint, float strength) =>
@@ -69,11 +67,9 @@ internal static class BoardArt
     private static Sprite Mark(string name, Rgba glow, Rgba rim) => new((canvas, box) =>
     {
         using var halo = Paints.Soft(glow, 5);
-        using var tint = Paints.Fill(glow.Faded(0.22f));
         halo.Style = SKPaintStyle.Stroke;
         halo.StrokeWidth = 10;
-        canvas.DrawRoundRect(box, CardArt.Corner(box), CardArt.Corner(box), tint);
-        canvas.DrawRoundRect(SKRect.Inflate(box, 6, 6), 10, 10, halo);
+        canvas.DrawRoundRect(SKRect.Inflate(box, 7, 7), 10, 10, halo);
         Frame(canvas, box, 2, Palette.Ink, 6.5f);
         Frame(canvas, box, 2, rim, 4);
     })

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vorda.Scenes;
 
 /// <summary>A header shows what the cards of its line have in common, and otherwise points along the line.</summary>
