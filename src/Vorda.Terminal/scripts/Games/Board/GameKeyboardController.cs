@@ -13,7 +13,7 @@ public sealed partial class GameKeyboardController : SceneObject
 
     public required GameController controller { get; init; }
 
-    private bool GateIsOpen => !LockUserInput && controller._claimWindow is not { IsShown: true };
+    private static bool GateIsOpen => !LockUserInput;
 
     private CardsKeyboardHandler? FocusedPlace => _KeyboardItemList.Find(place => place.IsFocused);
 
