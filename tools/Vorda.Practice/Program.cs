@@ -28,7 +28,7 @@ internal static class Program
         Console.WriteLine($"Practice login: {PracticeService.User}   password: {PracticeService.Password}");
         int exitCode = TerminalApp.Run(new Launch
         {
-            Settings = PracticeSession.Settings(service, server.BaseUrl, server.PinnedKey),
+            Settings = PracticeSession.Settings(server.BaseUrl, service.AccessCode, server.PinnedKey),
             DataFolder = options.DataFolder,
             Camera = new PracticeCamera(printer, work => Task.Run(work)),
             Printers = printer.CreateDevices,

@@ -22,7 +22,7 @@ public sealed partial class Counter : IDisposable
         ChoosePrinter(PrinterTransport.Bluetooth);
 
         // The static holders are all put back here, and nowhere else.
-        DeploymentSettings.Current = PracticeSession.Settings(Service, "https://service.test/", pinnedKey: "00");
+        DeploymentSettings.Current = PracticeSession.Settings("https://service.test/", Service.AccessCode, pinnedKey: "00");
         TerminalDevices.Current = new TerminalDevices
         {
             Preferences = Preferences,

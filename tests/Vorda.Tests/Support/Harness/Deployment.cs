@@ -12,7 +12,7 @@ public sealed class Deployment : IAsyncDisposable
 
     public PracticeService Service { get; }
 
-    public DeploymentSettings Settings => PracticeSession.Settings(Service, server.BaseUrl, server.PinnedKey);
+    public DeploymentSettings Settings => PracticeSession.Settings(server.BaseUrl, Service.AccessCode, server.PinnedKey);
 
     public static async Task<Deployment> StartAsync(TimeProvider clock, int drawSeconds)
     {
