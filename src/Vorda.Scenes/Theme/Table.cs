@@ -17,15 +17,13 @@ public sealed record TableColumn(string Cell, string Heading, float Share = 1)
 /// <summary>Makes the headings and the rows of a list from the same columns, so that they always line up.</summary>
 public sealed class Table(params TableColumn[] columns)
 {
-    public const float RowHeight = 44;
-
+    private const float RowHeight = 44;
     private const float Gap = 18;
-    private const float RowSpacing = 2;
     private const float RowRadius = 6;
 
     private static readonly Insets Edges = (14, 0);
 
-    public static Sprite RowPlate { get; } = Surfaces.Plate(Palette.Raised.Darker(0.18f), Palette.Raised.Darker(0.18f), RowRadius);
+    public static Sprite RowPlate { get; } = Surfaces.Plate(Palette.Raised.Darker(0.1f), Palette.Raised, RowRadius);
 
     public static Sprite SelectedPlate { get; } = Surfaces.Plate(Palette.Blue.Darker(0.3f), Palette.Blue.Darker(0.5f), Palette.Gold, RowRadius);
 
@@ -36,15 +34,18 @@ public sealed class Table(params TableColumn[] columns)
 
     /// <summary>Without <paramref name="row"/>, a row is its cells on the usual plate.</summary>
     public GridParams Rows(string whenEmpty, Func<SceneObject>? row = null, int abreast = 1) =>
-        Ui.ListOf(row ?? (() => new Image(RowPlate).With(Cells())), RowHeight, whenEmpty, abreast, RowSpacing);
+        Ui.ListOf(row ?? (() => new Image(RowPlate).With(Cells())), RowHeight, whenEmpty, abreast, Spacing(abreast));
 
     /// <summary>The grid under its headings; <paramref name="abreast"/> is the number of rows that it shows side by side.</summary>
     public Column Over(ScrollView grid, int abreast = 1)
     {
         grid.Highlights = Surfaces.Highlights() with { Hover = null, Pressed = null };
         var headings = Enumerable.Range(0, abreast).Select(_ => Line(column => Ui.Caption(column.Heading, column.Align)));
-        return Ui.Column(4, Ui.Row(RowSpacing, headings).Tall(22).Padded(new Insets(0, 0, Ui.ScrollBarWidth, 0)), grid);
+        return Ui.Column(4, Ui.Row(Spacing(abreast), headings).Tall(22).Padded(new Insets(0, 0, Ui.ScrollBarWidth, 0)), grid);
     }
+
+    // Rows that stand side by side need a wider gap, or they read as one.
+    private static float Spacing(int abreast) => abreast > 1 ? 8 : 2;
 
     private Row Line(Func<TableColumn, SceneObject> cell) => Ui.Row(Gap, columns.Select(column => cell(column).Growing(column.Share))).Padded(Edges);
 }

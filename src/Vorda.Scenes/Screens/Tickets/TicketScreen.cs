@@ -5,7 +5,8 @@ public static class TicketScreen
 {
     public static SceneObject Build()
     {
-        var toast = Boxes.Toast();
+        // Over the title: in its usual place it would take the clicks that are meant for the tabs.
+        var toast = Boxes.Toast().At(228, 3, 488, 56);
         var screen = new TicketDetails
         {
             _PopupMessageBox = toast,

@@ -19,7 +19,7 @@ internal static class TicketDesk
     {
         counter.Service.ForceDraw(GameType.Card_Joker, counter.Service.OpenDraw, "KH", multiplier);
         int ticket = counter.Sell();
-        counter.WaitUntil(() => counter.Wait(1).Service.Tickets[^1].State != PracticeTicketState.Open, atMost: 600);
+        counter.Wait((counter.Service.Tickets[^1].DrawTime - counter.Host.LocalNow).TotalSeconds + 1);
         return ticket;
     }
 

@@ -15,7 +15,7 @@ public class TicketScreenLookTests
         counter.Sell("7", GameType.LCHorse, 5000);
         counter.Service.Sell(GameType.Card_Joker, [.. Static_ResultList.ResultList_12.Select(card => new PracticeBet(card, 1, 5))]);
 
-        counter.Open(TicketDesk.Screen).Press(Key.DownArrow).Settle().Screenshot();
+        counter.Open(TicketDesk.Screen).Press(Key.DownArrow).Wait(2).Screenshot();
         counter.Do("Details").Screenshot("details").Press(Key.Escape);
         counter.Do("Ticket date").Screenshot("calendar").Press(Key.UpArrow).Press(Key.Return).Settle().Screenshot("empty");
         counter.Do("Results").Screenshot("results");
