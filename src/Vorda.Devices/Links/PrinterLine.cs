@@ -52,7 +52,8 @@ internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, Device
         usbWorker.WaitUntilIdle(FlushLimit);
     }
 
-    private void Connect(PrinterTransport transport, SerialWorker worker, string printer, Func<Action, (IPrinterConnection, UsbPrinter?)> open)
+    private void Connect(
+        PrinterTransport transport, SerialWorker worker, string printer, Func<Action, (IPrinterConnection, UsbPrinter?)> open)
     {
         // Every screen asks to connect, and a Bluetooth printer takes seconds to answer.
         if (opening == printer)

@@ -20,7 +20,10 @@ internal abstract record LinkEvent
     public sealed record SlipLost : LinkEvent;
 }
 
-/// <summary>One connection to one printer, from opening to closing. Every call returns at once and takes effect in its turn on the worker.</summary>
+/// <summary>
+/// One connection to one printer, from opening to closing. Every call returns at once and takes effect in its
+/// turn on the worker.
+/// </summary>
 internal sealed class PrinterLink(PrinterTransport transport, SerialWorker worker, Action<PrinterLink, LinkEvent> report, Action<string> log)
 {
     private IPrinterConnection? connection;

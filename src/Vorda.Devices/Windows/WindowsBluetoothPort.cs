@@ -4,7 +4,10 @@ using Microsoft.Win32;
 
 namespace Vorda.Devices;
 
-/// <summary>Paired printers through the serial ports that Windows gives them. The adapter itself is switched in the system's settings.</summary>
+/// <summary>
+/// Paired printers through the serial ports that Windows gives them. The adapter itself is switched in the
+/// system's settings.
+/// </summary>
 [SupportedOSPlatform("windows")]
 internal sealed class WindowsBluetoothPort : IBluetoothPort
 {

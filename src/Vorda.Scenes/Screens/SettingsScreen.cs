@@ -69,7 +69,8 @@ public static class SettingsScreen
     private static Image Section(Icon icon, string title, string purpose, SceneObject content, Button action) => Ui.Panel(
         Ui.Column(16,
             Ui.Row(14,
-                new Image(Surfaces.Plate(Palette.Gold.Faded(0.14f), Palette.DeepGold, 24)).Sized(48, 48).With(Ui.Icon(icon, Palette.Gold, 26)),
+                new Image(Surfaces.Plate(Palette.Gold.Faded(0.14f), Palette.DeepGold, 24)).Sized(48, 48)
+                    .With(Ui.Icon(icon, Palette.Gold, 26)),
                 Ui.Column(0, Ui.Text(title, Typo.Heading, Palette.Gold), Ui.Text(purpose, Typo.Note, Palette.Muted))).Tall(48),
             content,
             action.Tall(ActionHeight)));

@@ -18,7 +18,8 @@ public sealed class MigrationWindow : SceneObject
         retailer.IsPrintTicket = true;
         StartRoutine(TestPrintFlagUpdate());
         var now = Host.LocalNow;
-        printController.PrintTicket("TEST", gameID: 0, now, now, totalPoint: 0, Details: [], barcode: "", Duplicate: false, DoubleRow: false);
+        printController.PrintTicket(
+            "TEST", gameID: 0, now, now, totalPoint: 0, Details: [], barcode: "", Duplicate: false, DoubleRow: false);
     }
 
     public void ExitApplication() => Host.Platform.Quit();

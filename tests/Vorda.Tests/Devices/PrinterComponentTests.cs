@@ -42,7 +42,8 @@ public sealed class PrinterComponentTests : IDisposable
         PrinterBench.PrintTicket(Library, 2147483647);
         printer.LastSlip!.SavePng(path);
 
-        using var reader = Process.Start(new ProcessStartInfo(zbarimg, ["--quiet", "--raw", "--nodbus", path]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(zbarimg, ["--quiet", "--raw", "--nodbus", path]) { RedirectStandardOutput = true };
+        using var reader = Process.Start(start)!;
         Assert.Equal("2147483647", reader.StandardOutput.ReadToEnd().Trim());
     }
 

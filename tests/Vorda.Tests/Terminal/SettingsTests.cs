@@ -102,7 +102,8 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(("USB", "USB not prepared."), (Screen.dropdownMode.Caption.Text, counter.Toast));
 
         counter.Click("Search").Settle().Click("Use this printer").Settle().Click("Test print");
-        Assert.Equal((PracticePrinter.UsbAddress, PrinterTransport.Usb, 1), (Stored[key_PrinterAddress], counter.Printer.Link, counter.Printer.SlipCount));
+        Assert.Equal(PracticePrinter.UsbAddress, Stored[key_PrinterAddress]);
+        Assert.Equal((PrinterTransport.Usb, 1), (counter.Printer.Link, counter.Printer.SlipCount));
     }
 
     [Fact]

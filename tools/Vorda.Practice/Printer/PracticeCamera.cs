@@ -8,7 +8,10 @@ namespace Vorda.Practice;
 /// <param name="Blur">How far out of focus, in pixels.</param>
 public sealed record SlipPose(float Degrees = -7, float Scale = 0.8f, float Blur = 0.6f);
 
-/// <summary>A camera over the counter, where the last printed slip lies. It sends a picture when opened and whenever the view changes.</summary>
+/// <summary>
+/// A camera over the counter, where the last printed slip lies. It sends a picture when opened and whenever the
+/// view changes.
+/// </summary>
 /// <param name="startWorker">Where the first picture is drawn; without it, at once on the caller's thread.</param>
 public sealed class PracticeCamera(PracticePrinter printer, Action<Action>? startWorker = null) : ICamera
 {

@@ -44,7 +44,8 @@ public sealed partial class PracticePrinter(Action<Action>? startWorker = null)
     }
 
     /// <summary>The terminal's real components, on this printer.</summary>
-    public PrinterDevices CreateDevices(Action<Action> post, Action<string> log) => new(this, this, new DeviceThreads(post, StartWorker, log));
+    public PrinterDevices CreateDevices(Action<Action> post, Action<string> log) =>
+        new(this, this, new DeviceThreads(post, StartWorker, log));
 
     /// <summary>From now on writes each slip as a picture into the folder and tells its path.</summary>
     public void SaveSlipsTo(string folder, TimeProvider clock, Action<string> tell) => Printed += slip =>

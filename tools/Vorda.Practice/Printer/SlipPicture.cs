@@ -46,11 +46,14 @@ public static class SlipPicture
         return code < 0 ? null : Margin + rows.Take(code).Sum(HeightOf) + HeightOf(rows[code]) / 2;
     }
 
-    private static IEnumerable<SlipRow> OnPaper(PrintedSlip slip) => slip.Rows.SelectMany(row => row is SlipRow.Line { Text.Length: > 0 } line
-        ? line.Text.Chunk(Raster.PaperWidth / LetterWidth(line.Style)).Select(part => line with { Text = new string(part) })
-        : Enumerable.Repeat(row, 1));
+    private static IEnumerable<SlipRow> OnPaper(PrintedSlip slip) => slip.Rows.SelectMany(Wrapped);
 
-    private static int LetterWidth(PrintStyle style) => (style.HasFlag(PrintStyle.Small) ? 9 : 12) * (style.HasFlag(PrintStyle.Wide) ? 2 : 1);
+    private static IEnumerable<SlipRow> Wrapped(SlipRow row) => row is SlipRow.Line { Text.Length: > 0 } line
+        ? line.Text.Chunk(Raster.PaperWidth / LetterWidth(line.Style)).Select(part => line with { Text = new string(part) })
+        : [row];
+
+    private static int LetterWidth(PrintStyle style) =>
+        (style.HasFlag(PrintStyle.Small) ? 9 : 12) * (style.HasFlag(PrintStyle.Wide) ? 2 : 1);
 
     private static int HeightOf(SlipRow row) => row switch
     {

@@ -1,6 +1,9 @@
 namespace Vorda.Terminal;
 
-/// <summary>A switch that shows and sets the Bluetooth adapter's power. If the adapter does not follow, its next event sets the switch right.</summary>
+/// <summary>
+/// A switch that shows and sets the Bluetooth adapter's power. If the adapter does not follow, its next event
+/// sets the switch right.
+/// </summary>
 public sealed class BluetoothToggle : ToggleButton
 {
     public BluetoothToggle() => onToggle += AskAdapter;

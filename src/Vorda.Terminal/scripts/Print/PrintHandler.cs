@@ -20,7 +20,10 @@ public sealed partial class PrintHandler : SceneObject
 
     private PrintWrapper BackEnd => printerMode == 0 ? androidPrintWrapper! : thermalUSBPrintWrapper!;
 
-    /// <summary>What a printing screen does when it starts: finds its service, if it has one, gives it the toast and asks it to connect.</summary>
+    /// <summary>
+    /// What a printing screen does when it starts: finds its service, if it has one, gives it the toast and asks it
+    /// to connect.
+    /// </summary>
     public static PrintHandler? Attach(popupScript? toast)
     {
         var service = Host.Find<PrintHandler>();

@@ -62,7 +62,8 @@ public abstract partial class PrintWrapper
     ]);
 
     /// <summary>The top of a ticket, which each back-end words in its own way.</summary>
-    protected abstract (string Notice, string Title, (string, object?)[] Lines) TicketHead(string? terminalName, string? drawName, int gameID);
+    protected abstract (string Notice, string Title, (string, object?)[] Lines) TicketHead(
+        string? terminalName, string? drawName, int gameID);
 
     protected void Heading(string text) => printer.PrintText(text, bold: false, underline: false, heading: true, centred: true);
 

@@ -10,7 +10,8 @@ public sealed class USBThermalPrintWrapper : PrintWrapper
     private AndroidPluginUSBCallback? pluginCallback;
     private Action? _USBNotPrepare;
 
-    public USBThermalPrintWrapper(IUsbPrinterPlugin plugin, IPreferenceStore preferences) : base(plugin, preferences) => this.plugin = plugin;
+    public USBThermalPrintWrapper(IUsbPrinterPlugin plugin, IPreferenceStore preferences) : base(plugin, preferences) =>
+        this.plugin = plugin;
 
     /// <summary>A further call keeps the plug-in's first six receivers.</summary>
     public void Init(

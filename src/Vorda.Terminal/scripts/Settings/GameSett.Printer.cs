@@ -20,7 +20,8 @@ public sealed partial class GameSett
     public void ModeChange(int selectedMode)
     {
         CommunicationMode = selectedMode == 0 ? PrinterCommunicationMode.Bluetooth : PrinterCommunicationMode.USB;
-        Preferences.SetString(Static_FixedVariable.key_PrinterMode, selectedMode == 0 ? PrinterModeSetting.Bluetooth : PrinterModeSetting.USB);
+        string stored = selectedMode == 0 ? PrinterModeSetting.Bluetooth : PrinterModeSetting.USB;
+        Preferences.SetString(Static_FixedVariable.key_PrinterMode, stored);
     }
 
     public void SearchPrinterList()

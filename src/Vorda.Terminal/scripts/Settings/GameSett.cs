@@ -2,7 +2,10 @@ using static Vorda.Terminal.Static_RuntimeVariable;
 
 namespace Vorda.Terminal;
 
-/// <summary>The settings screen: the retailer's flags, which the service keeps; the printer, which the device keeps; and the password.</summary>
+/// <summary>
+/// The settings screen: the retailer's flags, which the service keeps; the printer, which the device keeps; and
+/// the password.
+/// </summary>
 public sealed partial class GameSett : SceneObject
 {
     public required popupScript _PopupMessageBox { get; init; }
@@ -78,7 +81,8 @@ public sealed partial class GameSett : SceneObject
             using var call = ServiceRequest.Get<ResponseBase>(
                 Static_ServiceVariable.ServiceURL_RetailerSettUpdate, IsPrintTicket, IsPrintCancel, IsPrintClaim, AutoClaim, AutoBetLocal);
             yield return call;
-            if (call.ReadOrShowError(_ErrorDialog, Static_FixedVariable.Error_Code_InternalSystemError, ErrorCategory.Warning) is not { } reply)
+            var reply = call.ReadOrShowError(_ErrorDialog, Static_FixedVariable.Error_Code_InternalSystemError, ErrorCategory.Warning);
+            if (reply is null)
                 yield break;
 
             // The service has what was sent, however the switches stand by now.

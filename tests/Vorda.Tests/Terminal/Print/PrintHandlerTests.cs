@@ -164,5 +164,19 @@ public sealed class PrintHandlerTests : IDisposable
         Assert.Equal((1, true), (Printer.SlipCount, counter.Platform.HasQuit));
     }
 
+    [Fact]
+    public void OfTwoPluginSingletonsTheFirstStays()
+    {
+        Plugin first = new(), second = new();
+        counter.Open(SceneName_Settings).Host.Scene.With(Ui.Stack(first, second));
+        Assert.Equal((first, true), (Plugin.Instance, second.IsDestroyed));
+
+        first.Destroy();
+        Assert.Null(Plugin.Instance);
+        Assert.Contains("Plugin is nothing", counter.Log);
+    }
+
     private void Sell(int ticket) => Service.PrintTicket("Game", 1, default, default, 5, [], $"{ticket}", Duplicate: false, DoubleRow: true);
+
+    private sealed class Plugin : PluginSingleton<Plugin>;
 }
