@@ -53,7 +53,7 @@ internal sealed class CardTable : Image
         verdict.Text = $"{TableArt.NameOf(side)} WINS";
         centreHalo.Active = lights[side].Active = banner.Active = true;
         banner.Tween(0.35, size => banner.Scale = new Vector2(size), Ease.Overshoot);
-        Audio.PlayOneShot(Sounds.WheelStop);
+        Audio.PlayOneShot(Sounds.Info);
         Gesture(0.3, Ease.Out);
     }
 

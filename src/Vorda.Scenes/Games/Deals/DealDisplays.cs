@@ -6,7 +6,7 @@ public static class DealDisplays
     public static ResultDisplay AndarBahar(GameDefinition game)
     {
         var deal = DealShows.AndarBahar();
-        return new(deal, screen => (screen.FunABResultWindow, deal.EventCompleteListener) = (deal, screen));
+        return Display(game, deal, screen => (screen.FunABResultWindow, deal.EventCompleteListener) = (deal, screen));
     }
 
     public static ResultDisplay LuckyCard(GameDefinition game)
@@ -14,10 +14,22 @@ public static class DealDisplays
         if (game.ManualSpin)
         {
             var (view, deck) = DealShows.WholeDeck();
-            return new(view, screen => (screen.DeckDeal, deck.EventCompleteListener) = (deck, screen));
+            return Display(game, view, screen => (screen.DeckDeal, deck.EventCompleteListener) = (deck, screen));
         }
 
         var deal = DealShows.LuckyCard();
-        return new(deal, screen => (screen.ABOnlySpinWindow, deal.EventCompleteListener) = (deal, screen));
+        return Display(game, deal, screen => (screen.ABOnlySpinWindow, deal.EventCompleteListener) = (deal, screen));
+    }
+
+    /// <summary>The cards tell neither the multiplier nor the win, so a result ball hangs beside the table for those.</summary>
+    private static ResultDisplay Display(GameDefinition game, SceneObject table, Action<GameController> wire)
+    {
+        var ball = ResultBall.Written(38, new PictureLabel(result => ResultArt.Of(game.Type, result)), share: 0.6f);
+        var view = Ui.Stack(
+            table,
+            JackpotSign.For(ball).Padded((10, 2)),
+            ball.Aligned(Anchor.TopRight, new(0, 72, 10, 0)),
+            new Celebrations(ball.m_Animator));
+        return new(view, wire + (screen => screen._BallSphere = ball)) { WinBoxAt = (54, 586) };
     }
 }

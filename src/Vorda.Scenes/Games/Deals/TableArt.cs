@@ -88,10 +88,10 @@ internal static class TableArt
         BrandArt.DrawEmblem(canvas, Sketch.Square(Width / 2, 124, 66));
         sketch.Mirrored(half =>
         {
-            half.Blur(Sketch.Circle(104, 112, 18), Palette.Gold.Faded(0.5f), 12);
-            half.Line("M104 0V94", Palette.DeepGold, 1.2f);
-            half.Solid("M104 92L114 104L111 124L104 131L97 124L94 104z", Palette.Gold.Lighter(0.45f), 0.8f);
-            half.Line("M94 104H114M97 124H111M104 104V124", Palette.DeepGold, 1.2f);
+            half.Blur(Sketch.Circle(112, 112, 18), Palette.Gold.Faded(0.5f), 12);
+            half.Line("M112 0V94", Palette.DeepGold, 1.2f);
+            half.Solid("M112 92L122 104L119 124L112 131L105 124L102 104z", Palette.Gold.Lighter(0.45f), 0.8f);
+            half.Line("M102 104H122M105 124H119M112 104V124", Palette.DeepGold, 1.2f);
         });
     }
 

@@ -28,7 +28,7 @@ public sealed class DealScreenTests
     public void Spin_deals_the_deck_and_the_win_is_shown_only_when_the_card_has_fallen()
     {
         using var counter = new Counter().Open(Manual, GameType.LCard).Wait(2);
-        counter.Service.ForceSpin(GameType.LCard, "QD-B");
+        counter.Service.ForceSpin(GameType.LCard, "QD-B", multiplier: 3);
         Spin(counter).Wait(6.3).Screenshot("pre-deal").Wait(5.1).Screenshot("dealing");
         Assert.Empty(counter.All<WinMsgBox>());
 
