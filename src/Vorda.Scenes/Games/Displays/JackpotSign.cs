@@ -25,7 +25,6 @@ internal sealed class JackpotSign : Image
         return new JackpotController { Jackpot_M1 = sign }.With(sign);
     }
 
-    // The spin that this accompanies asks for the frames.
     protected override void Update()
     {
         if (!ball.RotateBall)
@@ -37,5 +36,9 @@ internal sealed class JackpotSign : Image
             label.Text = ball.GetNextElement();
             nextLabelAt = Host.Time + LabelSeconds;
         }
+
+        // A card deal has pauses, in which a multiplier left standing would be taken for the draw's.
+        if (ball.RotateBall)
+            Host.RequestFrame(nextLabelAt - Host.Time);
     }
 }
