@@ -62,5 +62,6 @@ public sealed class DealScreenTests
 
     private static string Verdict(string result) => result[^1] == 'A' ? "ANDAR WINS" : "BAHAR WINS";
 
-    private static Counter Spin(Counter counter) => counter.Click(counter.All<PlayCards>().Single(cell => cell.Item == "B")).Click("SPIN");
+    private static Counter Spin(Counter counter) =>
+        counter.Click("100").Click(counter.All<PlayCards>().Single(cell => cell.Item == "B")).Click("SPIN");
 }
