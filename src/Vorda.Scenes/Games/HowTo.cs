@@ -33,7 +33,7 @@ internal static class HowTo
     public const string Zodiac = "One of the twelve signs is drawn. Put chips on the signs you expect.";
     public const string Dice = "Three dice are thrown. Put chips on the symbols you expect; each symbol that shows on a die wins.";
 
-    public const string SidesAndCard = Deal + " Bet on that side, or on the winning card's rank, range, suit or colour.";
+    public const string SidesAndCard = Deal + " Bet on that side, or on the centre card's rank, range, suit or colour.";
     public const string Sides = Deal + " Bet on the side where it will fall.";
 
     public const string OneDigitManual = OneDigit + " There is no countdown: press Spin when the chips are placed.";
