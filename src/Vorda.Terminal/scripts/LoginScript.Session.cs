@@ -10,6 +10,9 @@ public sealed partial class LoginScript
     public static void BeginSession(RetailerLogin_Response retailer)
     {
         Retailer_Data = retailer;
+
+        // Draws ticked in an earlier session must not multiply this retailer's first ticket.
+        (AdvanceDrawData, AdvanceSelectedCount) = ([], 0);
         Static_RuntimeVariable.Common_Request = new()
         {
             AccessCode = AccessCode,

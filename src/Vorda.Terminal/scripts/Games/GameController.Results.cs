@@ -9,6 +9,11 @@ public sealed partial class GameController
     private const double WaitTimeForNextDraw = 3;
     private const double BigWinAbove = 500;
 
+    private Routine? resultPause;
+
+    /// <summary>The animation has ended, and the screen lingers on its result before it fetches the next draw.</summary>
+    public bool IsShowingResult => resultPause is { IsOver: false };
+
     public override void Event_OnTimer_StartSpin()
     {
         if (preResult is var (fetch, dueAt) && !fetch.IsOver)
@@ -19,8 +24,11 @@ public sealed partial class GameController
 
     public override void Event_OnResultSpinCompleted()
     {
+        if (IsShowingResult)
+            return;
+
         // First, so that the next draw comes whatever goes wrong in showing this one.
-        StartRoutine(HideResultWindow(WaitTimeForNextDraw));
+        resultPause = StartRoutine(HideResultWindow(WaitTimeForNextDraw));
 
         var result = Result_Data ?? new();
         lightBulb?.SetBool("Play", false);

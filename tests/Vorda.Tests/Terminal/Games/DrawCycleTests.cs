@@ -1,0 +1,191 @@
+using static Vorda.Terminal.Static_RuntimeVariable;
+
+namespace Vorda.Tests;
+
+public sealed class DrawCycleTests
+{
+    private const string Details = "GetGameDetailsNew";
+
+    private static readonly (string, string) FailureBox = ("Network failure error.", "Reload");
+
+    [Fact]
+    public void The_countdown_warns_closes_the_bets_and_fetches_each_result_once()
+    {
+        using var counter = Counter.AtGame();
+        var (header, first) = (counter.Game._HealthBar, Counter.ShownDraw);
+        (string, Rgba, string?, bool) At(double left) =>
+            (counter.WaitForCountdown(left).Game._HealthBar.txtTimeLeft.Text, header.txtTimeLeft.Color, counter.Toast, LockUserInput);
+        var yellow = new Rgba(1, 235 / 255f, 4 / 255f);
+
+        Assert.Equal(("R1042", $"{first}", "02:05:00"), (header.txtRetailerName.Text, header.txtGameID!.Text, header.txtDrawTime.Text));
+        Assert.Equal(("44", Rgba.Green, null, false), At(45.7));
+        Assert.Equal("26-12-2026 02:04:15 PM", header.txtCurrentTime.Text);
+        Assert.Equal(("14", yellow, "LAST CHANCE", false), At(15.5));
+        Assert.Equal(("4", yellow, "No More Play", false), At(5.5));
+        Assert.False(counter.Game.InfoButton.Interactable);
+        Assert.Equal(("", Rgba.Red, null, true), At(1.5));
+        Assert.Equal(("00", Rgba.Green, null, true), At(-0.5));
+
+        counter.WaitForNextDraw().WaitForNextDraw();
+        Assert.Equal([first, first + 1], counter.Network.To("GetPreResult").Select(fetch => fetch.BodyAs<Common_Request>().GameID));
+        Assert.Equal([first, first + 1], counter.Network.To("GetResult").Select(fetch => fetch.BodyAs<Common_Request>().GameID));
+        Assert.Equal(["LeaveFootprint=True", "LeaveFootprint=False", "LeaveFootprint=False"], counter.Network.To(Details).Select(fetch => fetch.Query));
+        Assert.Equal(("Place your chips", true), (counter.Toast, counter.Game.InfoButton.Interactable));
+    }
+
+    [Fact]
+    public void A_screen_at_rest_wakes_only_a_few_times_a_second()
+    {
+        using var counter = Counter.AtGame().Wait(5);
+        long before = counter.Host.FrameCount;
+        Assert.InRange(counter.Wait(30).Host.FrameCount - before, 30, 100);
+    }
+
+    [Fact]
+    public void With_every_second_draw_on_show_the_countdown_spans_both()
+    {
+        using var counter = Counter.AtGame(settings: retailer => retailer.ShowAllDraw = false);
+        int first = Counter.ShownDraw;
+        counter.WaitForNextDraw().WaitForCountdown(100.5);
+        Assert.Equal((first + 2, false, "01:39"), (Counter.ShownDraw, LockUserInput, counter.Game._HealthBar.txtTimeLeft.Text));
+        Assert.Matches(@"^02:\d\d PM$", counter.Game._HealthBar.txtDrawTime.Text);
+    }
+
+    [Theory]
+    [InlineData(17, 12.5, 1)]
+    [InlineData(6.2, 1.5, 1)]
+    [InlineData(3.5, 4, 1)]
+    [InlineData(2.99, 5, 1)]
+    [InlineData(20, 45, 0)]
+    public void A_stall_costs_no_result_and_no_automatic_bet_that_is_still_in_time(double secondsLeft, double stall, int tickets)
+    {
+        using var counter = Counter.AtGame(settings: retailer => retailer.AutoBet = true).Stake(10, "KH/1");
+        string result = counter.Service.OutcomeOf(GameType.Card_Joker, Counter.ShownDraw).Result;
+        counter.WaitForCountdown(secondsLeft).Stall(stall);
+
+        Assert.Equal((result, null), (counter.WaitForResult().Game._ResultWheel!.Result, counter.Error));
+        Assert.Equal((tickets, tickets), (counter.Network.To("TicketPost").Count, counter.Printer.SlipCount));
+        Assert.Equal(["GetPreResult", "GetResult"], counter.Network.Requests.Select(request => request.Endpoint).Where(name => name.EndsWith("Result", StringComparison.Ordinal)));
+        Assert.Empty(counter.WaitForNextDraw().Stakes);
+    }
+
+    [Fact]
+    public void A_screen_opened_after_the_close_of_bets_only_shows_the_draw()
+    {
+        using var counter = new Counter().Wait(55).Open("sceneGameCard12");
+        Assert.Empty(counter.Stake(10, "KH/1").Stakes);
+        Assert.Null(counter.WaitForResult().Error);
+        Assert.DoesNotContain(Sounds.NoMoreBets, counter.Speaker.Played);
+    }
+
+    [Theory]
+    [InlineData("""{"Status":false}""")]
+    [InlineData("""{"Status":true}""")]
+    [InlineData("not a record")]
+    public void A_draw_without_a_result_does_not_spin_to_the_last_one_and_reloads(string reply)
+    {
+        using var counter = Counter.AtGame().WaitForNextDraw();
+        counter.Network.Stage("GetPreResult", WebOutcome.Reply(reply));
+        Assert.Equal((FailureBox, false), (counter.WaitForCountdown(-0.5).Error, counter.Game._ResultWheel!._IsSpin));
+
+        counter.Click("Error button").Settle();
+        Assert.Equal((null, "KH/1=10"), (counter.Error, counter.Stake(10, "KH/1").Stakes));
+    }
+
+    [Fact]
+    public void A_result_that_arrives_during_the_next_draw_is_dropped()
+    {
+        using var counter = Counter.AtGame();
+        counter.Network.Slow("GetResult", 15);
+        counter.WaitForNextDraw().Wait(15);
+        Assert.Equal((null, null), (Result_Data, counter.Error));
+    }
+
+    [Theory]
+    [InlineData("""{"Status":false}""")]
+    [InlineData("""{"Status":true,"Result":"KH","Balance":10000}""")]
+    public void A_result_record_with_parts_missing_ends_the_draw_without_a_jackpot(string reply)
+    {
+        using var counter = Counter.AtGame();
+        bool jackpot = false;
+        counter.Game._BallSphere!.m_Animator.OnTrigger("JackpotWin", () => counter.Game.CallAfter(0, () => jackpot = true));
+        counter.Network.Stage("GetResult", WebOutcome.Reply(reply));
+        Assert.Equal((("0", "10000"), null, false), (counter.WaitForNextDraw().Figures, counter.Error, jackpot));
+    }
+
+    [Theory]
+    [InlineData(0, "N", "", "")]
+    [InlineData(500, "N", "500", "Coin")]
+    [InlineData(500.5, "2K", "500.5", "BigWin JackpotWin")]
+    public void The_size_of_the_win_decides_its_celebration(double win, string label, string figure, string celebrations)
+    {
+        using var counter = Counter.AtGame();
+        List<string> played = [];
+        foreach (string trigger in new[] { "Coin", "BigWin", "JackpotWin" })
+            counter.Game._BallSphere!.m_Animator.OnTrigger(trigger, () => counter.Game.CallAfter(0, () => played.Add(trigger)));
+        counter.Service.ForceDraw(GameType.Card_Joker, Counter.ShownDraw, "QS");
+        counter.Network.Stage("GetResult", new GetResult_Response { Status = true, Result = "QS", JackpotMultiply = label, WinPoint = win, Balance = 77 });
+
+        var mark = Assert.Single(counter.WaitForResult().All<CellMark>());
+        Assert.Equal(("QS", win > 0, win > 0), (mark.Cell.Item, mark.IsWinner, counter.Game._WinMsgBox.IsShown));
+        Assert.Equal((figure, "77"), (counter.Game.txtWinPoint.Text, counter.Figures.Balance));
+        counter.Wait(3.5);
+        Assert.Equal(celebrations, string.Join(' ', played));
+    }
+
+    [Theory]
+    [InlineData("no connection", "Network problem.", "sceneLogin")]
+    [InlineData("server error", "Network failure error.", "sceneGameCard12")]
+    [InlineData("<html>", "Network failure error.", "sceneGameCard12")]
+    [InlineData("""{"Status":false}""", "Error in fetching draw.", "sceneGameCard12")]
+    [InlineData("""{"Status":true,"GameID":5,"TimeSpan":60,"CurrentTime":"2026-12-26T14:04:00"}""", "Error in fetching draw.", "sceneGameCard12")]
+    [InlineData("""{"Status":true,"GameID":5,"TimeSpan":60,"DrawTime":"2026-12-26T14:05:00"}""", "Error in fetching draw.", "sceneGameCard12")]
+    public void Without_draw_details_nothing_runs_until_the_box_leads_on(string reply, string caption, string leadsTo)
+    {
+        using var counter = Counter.AtGame("sceneGameNumb9");
+        counter.Network.Stage(Details, reply switch
+        {
+            "no connection" => WebOutcome.ConnectionFailure(reply),
+            "server error" => WebOutcome.Failure(reply),
+            _ => WebOutcome.Reply(reply),
+        });
+        Assert.Equal(caption, counter.Open("sceneGameCard12").Wait(200).Error?.Caption);
+        Assert.Empty(counter.Network.To("GetPreResult"));
+
+        counter.Network.Mend(Details);
+        Assert.Equal((leadsTo, null), (counter.Click("Error button").Settle().Host.SceneName, counter.Error));
+    }
+
+    [Fact]
+    public void A_harmless_error_that_replaces_a_grave_one_still_reloads()
+    {
+        using var counter = Counter.AtGame();
+        counter.Network.Stage("GetPreResult", new ResponseBase());
+        counter.Network.Stage("RetailerSettUpdate", request =>
+        {
+            request.Delay = 5;
+            return WebOutcome.Failure("HTTP 500");
+        });
+        Assert.Equal("Internal error.", counter.WaitForCountdown(2).Click("Print").Wait(6).Error?.Caption);
+        Assert.Equal("KH/1=10", counter.Click("Error button").Settle().Stake(10, "KH/1").Stakes);
+    }
+
+    [Fact]
+    public void Without_a_retailer_the_screen_leads_to_the_login()
+    {
+        using var counter = Counter.AtGame();
+        (Retailer_Data, Static_RuntimeVariable.Common_Request) = (null, null);
+        counter.Host.LoadScene("sceneGameNumb9");
+        Assert.Equal(("Network problem.", "Reload"), counter.Settle().Error);
+        Assert.Equal("sceneLogin", counter.Click("Error button").Host.SceneName);
+    }
+
+    [Fact]
+    public void The_flash_box_announces_a_change_of_game_only()
+    {
+        using var counter = Counter.AtGame().Screenshot("opening");
+        Assert.True(counter.The<FlashMsgBox>().IsShown && counter.Platform.ScreenKeptAwake);
+        Assert.False(counter.Open("sceneGameCard12").The<FlashMsgBox>().IsShown);
+        Assert.True(counter.Open("sceneGameDC").The<FlashMsgBox>().IsShown && counter.Platform.ScreenKeptAwake);
+    }
+}

@@ -1,0 +1,182 @@
+using static Vorda.Terminal.Static_RuntimeVariable;
+
+namespace Vorda.Tests;
+
+public sealed class SellingTests
+{
+    private const string Post = "TicketPost";
+    private const string InProgress = "Previous bet in progress.";
+
+    [Fact]
+    public void A_bet_posts_the_board_prints_it_and_leaves_nothing_to_sell_again()
+    {
+        using var counter = Counter.AtGame("sceneGameDC").Stake(5, "7/1", "4/2").Stake(10, "47/3");
+        string stakes = counter.Stakes;
+        counter.Bet();
+
+        var post = Assert.Single(counter.Network.To(Post)).BodyAs<TicketPost_Request>();
+        Assert.Equal((Counter.ShownDraw, 2, 1042, 20d, false, null), (post.GameID, post.GameTypeID, post.RetailerID, post.TotalAmount, post.AutoClaim, post.GameIDLists));
+        Assert.Equal(("BET ACCEPTED ID:500001", "", ("0", "9980")), (counter.Toast, counter.Stakes, counter.Figures));
+        Assert.All(["A-7", "B-4", "Ticket ID#500001"], text => Assert.Contains(text, counter.Printer.LastSlip!.Text, StringComparison.Ordinal));
+
+        Assert.Equal(("Place your chips", 1), (counter.Bet().Toast, counter.Service.Tickets.Count));
+        Assert.Equal((stakes, "Item Repeated."), (counter.Click("Repeat").Stakes, counter.Toast));
+    }
+
+    [Fact]
+    public void A_horse_is_printed_with_its_name()
+    {
+        using var counter = Counter.AtGame("sceneGameHorseRace").Stake(10, "3/1").Bet();
+        Assert.Contains("3-BAAZIGAR", counter.Printer.LastSlip!.Text, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("sceneGameRltER", 9_999, 2, "Low Limit.")]
+    [InlineData("sceneGameRltER", 0, 1, "Check minimum bet point.")]
+    [InlineData("sceneGameRltER", 10_000, 1, "Low Limit.")]
+    [InlineData("sceneGameLCardManual", 10_000, 1, "Check minimum bet point.")]
+    [InlineData("sceneGameLCardManual", 9_999, 2, "Low Limit.")]
+    [InlineData("sceneGameLCardManual", 0, 0, "Place your chips")]
+    [InlineData("sceneGameRltER", 9_998, 2, "BET ACCEPTED ID:500001")]
+    public void The_board_is_checked_before_it_is_posted(string scene, int spent, int points, string toast)
+    {
+        using var counter = Counter.AtGame(scene);
+        Retailer_Data.Balance -= spent;
+        counter.Game._CardList[0].SetQuantityExclMin(points);
+        Assert.Equal(toast, counter.Bet().Toast);
+        Assert.Equal(toast.StartsWith("BET", StringComparison.Ordinal) ? 1 : 0, counter.Network.Requests.Count(request => request.Method == HttpMethod.Post));
+    }
+
+    [Fact]
+    public void Double_clear_and_repeat_work_the_board_and_share_a_place_on_the_12_card_screen()
+    {
+        using var counter = Counter.AtGame().Stake(500, "KH/1").Stake(1, "JC/1");
+        var game = counter.Game;
+        Assert.Equal(("KH/1=1000 JC/1=2", ("1002", "8998")), (counter.Click("Double").Stakes, counter.Figures));
+        Assert.False(game.RepeatButton.IsShown);
+
+        counter.Click("BET").Settle().Stake(5, "JC/1", "QS/1").Press(Key.R);
+        Assert.Equal("KH/1=1000 QS/1=5 JC/1=2", counter.Stakes);
+        Assert.Equal(("KH/1=10000 QS/1=80 JC/1=32", ("10112", "0")), (counter.Type("dddd").Stakes, counter.Figures));
+
+        Assert.Equal(("", ("0", "8998")), (counter.Click("Clear").Stakes, counter.Figures));
+        Assert.Equal((true, true, false, false), (game.RepeatButton.IsShown, game.RepeatButton.Interactable, game.DoubleUpButton.IsShown, game.BetButton.Interactable));
+        Assert.Empty(counter.WaitForNextDraw().Press(Key.R).Stakes);
+    }
+
+    [Fact]
+    public void Erase_mode_ends_when_the_draw_switches_its_button_off()
+    {
+        using var counter = Counter.AtGame().Stake(10, "KH/1", "QS/1").Click("Erase");
+        Assert.Equal("QS/1=10", counter.Stake(10, "KH/1").Stakes);
+        Assert.Equal("KH/1=10", counter.WaitForNextDraw().Stake(10, "KH/1").Stakes);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void At_the_close_the_board_is_posted_or_cleared(bool autoBet)
+    {
+        using var counter = Counter.AtGame(settings: retailer => retailer.AutoBet = autoBet).Stake(10, "KH/1");
+        if (autoBet)
+            counter.Bet().Wait(3).Screenshot("auto-bet");
+        Assert.Equal((!autoBet, 0), (counter.Game.BetButton.IsShown, counter.Service.Tickets.Count));
+
+        counter.WaitForCountdown(5.5);
+        Assert.Equal((autoBet ? "BET ACCEPTED ID:500001" : null, ""), (counter.Toast, counter.Stakes));
+        Assert.Equal(autoBet ? 1 : 0, counter.WaitForNextDraw().WaitForNextDraw().Printer.SlipCount);
+    }
+
+    [Fact]
+    public void While_a_post_runs_there_is_no_second_one_and_no_way_off_the_screen()
+    {
+        using var counter = Counter.AtGame().Stake(10, "KH/1");
+        counter.Network.Slow(Post, 19);
+        counter.Bet();
+        Action[] attempts =
+        [
+            () => counter.Bet(), () => counter.Press(Key.Escape), () => counter.Press(Key.T),
+            () => counter.Click("Log"), () => counter.Click("Settings"), () => counter.Click("Password"), () => counter.Click("Lobby"),
+        ];
+        foreach (var attempt in attempts)
+        {
+            counter.Wait(2.1);
+            attempt();
+            Assert.Equal((InProgress, "sceneGameCard12"), (counter.Toast, counter.Host.SceneName));
+        }
+
+        Assert.Equal((1, 1, ""), (counter.Wait(5).Printer.SlipCount, counter.Network.To(Post).Count, counter.Stakes));
+    }
+
+    [Fact]
+    public void The_error_box_waits_for_a_running_post()
+    {
+        using var counter = Counter.AtGame().Stake(10, "KH/1");
+        counter.Network.Slow(Post, 12);
+        counter.Network.Stage("GetPreResult", WebOutcome.Failure("HTTP 500"));
+        Assert.Equal(InProgress, counter.WaitForCountdown(7).Bet().Wait(5).Click("Error button").Toast);
+        Assert.Equal((null, 1), (counter.Wait(8).Click("Error button").Error, counter.Printer.SlipCount));
+    }
+
+    [Fact]
+    public void A_reply_that_comes_in_the_next_draw_prints_the_draw_it_was_posted_for()
+    {
+        using var counter = Counter.AtGame().Stake(10, "KH/1");
+        int draw = Counter.ShownDraw;
+        counter.Network.Slow(Post, 19);
+        counter.WaitForCountdown(7).Bet().WaitUntil(() => counter.Printer.SlipCount > 0);
+        Assert.Equal(draw + 1, Counter.ShownDraw);
+        Assert.All([$"{draw}", "14:05:00"], text => Assert.Contains(text, counter.Printer.LastSlip!.Text, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_refused_board_stays_and_can_be_sent_again()
+    {
+        using var counter = Counter.AtGame().Stake(10, "KH/1");
+        counter.Network.Stage(Post, new ResponseBase { Message = "Closed." });
+        Assert.Equal(("Network failure error.Closed.", "KH/1=10"), (counter.Click("BET").Settle().Toast, counter.Stakes));
+        counter.Network.Mend(Post);
+        Assert.Equal(1, counter.Click("BET").Settle().Printer.SlipCount);
+    }
+
+    [Theory]
+    [InlineData(null, "Network problem.", "Login")]
+    [InlineData("", "Network failure error.", "Reload")]
+    [InlineData("<html>", "Network failure error.", "Reload")]
+    [InlineData("""{"Status":true}""", "Network failure error.", "Reload")]
+    public void A_post_of_unknown_outcome_prints_nothing_and_cannot_be_sent_again(string? reply, string caption, string button)
+    {
+        using var counter = Counter.AtGame().Stake(10, "KH/1");
+        counter.Network.Stage(Post, reply is null ? WebOutcome.ConnectionFailure("No route") : WebOutcome.Reply(reply));
+        Assert.Equal(((caption, button), false), (counter.Bet().Bet().Error, counter.Game._BetInProgress));
+        Assert.Equal((10_000m, 0), (Retailer_Data.Balance, counter.Printer.SlipCount));
+        Assert.Single(counter.Click("Error button").Settle().Bet().Network.To(Post));
+    }
+
+    [Fact]
+    public void A_manual_spin_starts_on_its_reply_and_locks_the_board_until_the_next_draw()
+    {
+        using var counter = Counter.AtGame("sceneGameNumb9Manual", retailer => retailer.AutoBet = true).Wait(200).Stake(10, "3/1");
+        var wheel = counter.Game._ResultWheel!;
+        counter.Service.ForceSpin(GameType.Spin_to_Win, "3");
+        counter.Network.Slow("ManualSpin", 2);
+
+        Assert.Equal((false, "3/1=10"), (counter.Bet().Bet().Game._ResultWheel!._IsSpin, counter.Stake(10, "4/1").Stakes));
+        Assert.Equal((true, "3"), (counter.Wait(2).Game._ResultWheel!._IsSpin, wheel.Result));
+        var post = Assert.Single(counter.Network.To("ManualSpin")).BodyAs<TicketPost_Request>();
+        Assert.Equal((0, true), (post.GameID, post.AutoClaim));
+        Assert.Equal((("0", "10080"), false), (counter.WaitForNextDraw().Figures, LockUserInput));
+        Assert.Empty(counter.Network.To("GetPreResult"));
+    }
+
+    [Theory]
+    [InlineData("sceneGameNumb9Manual", "3/1")]
+    [InlineData("sceneGameLCardManual", "A/5")]
+    public void A_refused_spin_shows_no_draw_and_unlocks_the_board(string scene, string cell)
+    {
+        using var counter = Counter.AtGame(scene).Stake(10, cell);
+        counter.Network.Stage("ManualSpin", new ResponseBase { Message = " No." });
+        Assert.Equal("Network failure error. No.", counter.Click("SPIN").Settle().Toast);
+        Assert.Equal((null, $"{cell}=20"), (counter.Wait(30).Error, counter.Stake(10, cell).Stakes));
+    }
+}
