@@ -16,7 +16,8 @@ public sealed partial class GameScreen
         var lastResults = LastResults.Cards(game.Type);
         var (countdown, actions, figures) = (new CountdownRing(), ActionButtons(), new Figures());
         var advance = game.ManualSpin ? null : AdvancePanel.Build(actions.AdvanceCount);
-        var rules = Ui.IconButton("Rules", Icon.Info, () => { });
+        var rulesWindow = RulesWindow();
+        var rules = Ui.IconButton("Rules", Icon.Info, () => rulesWindow.Active = true);
 
         screen = new GameController
         {
@@ -64,12 +65,21 @@ public sealed partial class GameScreen
             Boxes.Flash(game.Title, "For amusement only", game.Accent).At(24, 262, 460, 140),
             toast.At(16, 554, 476, 56),
             new PrintHandler(),
+            rulesWindow,
             error);
     }
 
     public static SceneObject Build(GameDefinition game) => new GameScreen(game).screen;
 
     private Sprite Felt() => Surfaces.Plate(game.Felt, game.Felt.Darker(0.38f), game.Accent.Darker(0.3f), 16);
+
+    private SceneObject RulesWindow()
+    {
+        var window = new SceneObject { IsModal = true, Active = false };
+        return window.With(Page.Window("Rules", 1000, 560, Close, RulesPanel.Build(game)), new KeyBinding(Static_Keyboard.Key_Close, Close));
+
+        void Close() => window.Active = false;
+    }
 
     private Image ResultStrip(OldResultCard[] cards) => new Image(Surfaces.Panel).Padded(new Insets(8, 4, 8, 4)).With(
         Ui.Column(4,

@@ -38,7 +38,7 @@ public sealed class EveryGameTests
         Assert.Equal(($"{total}", $"{10_000 - total}"), counter.Figures);
 
         var ticket = Assert.Single(counter.Click(counter.Game.BetButton).Settle().Service.Tickets);
-        Assert.Equal(stakes, string.Join(' ', ticket.Bets.Select(bet => $"{Counter.IdOf(bet)}={bet.Points}")));
+        Assert.Equal(stakes, string.Join(' ', ticket.Bets.Select(bet => $"{Counter.IdOf(bet)}={bet.Points:0}")));
         Assert.Equal(game.ManualSpin ? (stakes, 0) : ("", 1), (counter.Stakes, counter.Printer.SlipCount));
         if (!game.ManualSpin)
             Assert.Equal(draw, counter.WaitForCountdown(0).Service.Tickets[0].Draw);

@@ -24,6 +24,14 @@ public sealed class GameToolTests
     }
 
     [Fact]
+    public void The_rules_keep_the_keys_from_the_board_until_Escape_closes_them()
+    {
+        using var counter = Counter.AtGame().Stake(10, "KH/1").Wait(3).Click("Rules").Bet().Screenshot("rules");
+        Assert.Contains("How to bet on 12 Cards", counter.Texts);
+        Assert.Equal(("sceneGameCard12", "KH/1=20"), (counter.Press(Key.Escape).Host.SceneName, counter.Press(Key.D).Stakes));
+    }
+
+    [Fact]
     public void A_typed_ticket_number_is_claimed_without_a_receipt_and_never_reaches_the_board()
     {
         using var counter = Counter.AtGame();

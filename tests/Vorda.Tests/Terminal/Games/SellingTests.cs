@@ -90,7 +90,7 @@ public sealed class SellingTests
     [Fact]
     public void While_a_post_runs_there_is_no_second_one_and_no_way_off_the_screen()
     {
-        using var counter = Counter.AtGame().Stake(10, "KH/1");
+        using var counter = Counter.AtGame().Wait(6).Stake(10, "KH/1");
         counter.Network.Slow(Post, 19);
         counter.Bet();
         Action[] attempts =
@@ -126,7 +126,7 @@ public sealed class SellingTests
         counter.Network.Slow(Post, 19);
         counter.WaitForCountdown(7).Bet().WaitUntil(() => counter.Printer.SlipCount > 0);
         Assert.Equal(draw + 1, Counter.ShownDraw);
-        Assert.All([$"{draw}", "14:05:00"], text => Assert.Contains(text, counter.Printer.LastSlip!.Text, StringComparison.Ordinal));
+        Assert.All([$"{draw}", "02:05 PM"], text => Assert.Contains(text, counter.Printer.LastSlip!.Text, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed partial class GameKeyboardController : SceneObject
     {
         Action? action = key switch
         {
-            _ when key == Key_Bet && !Retailer_Data.AutoBet => controller.ButtonClick_Bet,
+            _ when key == Key_Bet && (controller.ManualSpinGame || !Retailer_Data.AutoBet) => controller.ButtonClick_Bet,
             _ when key == Key_Clear => controller.ButtonClick_Clear,
             _ when key == Key_Repeat => controller.ButtonClick_Repeat,
             _ when key == Key_Double => controller.ButtonClick_Double,
