@@ -14,7 +14,7 @@ public static class MessageScreen
         return script.With(
             new KeyBinding(Static_Keyboard.Key_Close, script.CloseButtonClick_BackToGameSelection),
             Page.Titled("Message", Ui.Row(16,
-                Ui.Panel(new Column { Gap = 16, Justify = 0.5f, Children = { Ui.Centred("A day at the races", Typo.Title, Palette.Gold), picture, hint } }),
+                Ui.Panel(new Column { Gap = 16, Justify = 0.5f }.With(Ui.Centred("A day at the races", Typo.Title, Palette.Gold), picture, hint)),
                 Ui.Panel(Ui.Column(16,
                     Ui.Icon(Icon.Mail, Palette.Gold, 56).Aligned(Anchor.Left),
                     Ui.Text("Thank you for playing", Typo.Title),

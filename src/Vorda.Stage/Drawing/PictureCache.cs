@@ -5,7 +5,8 @@ namespace Vorda.Stage;
 /// <summary>Sprites as pixels, at the sizes they are shown in. The longest unused go first when it grows too large.</summary>
 internal sealed class PictureCache : IDisposable
 {
-    private const int BudgetInScreens = 10;
+    // Enough for the largest show: every step of twelve horses' walk and gallop, and their course.
+    private const int BudgetInScreens = 12;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Picture> pictures = [];
     private long frame;

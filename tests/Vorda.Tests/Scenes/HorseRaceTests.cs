@@ -44,7 +44,8 @@ public sealed class HorseRaceTests : IDisposable
             counter.WaitUntil(() => race.WinnerPanel.IsShown, atMost: 21.2).Settle().AfterStep = null;
 
             Assert.True(leaders.Count > 2, "The lead hardly changed.");
-            Assert.Equal([result], race.HorseList.Where(horse => horse.CanvasBox.Overlaps(race.horseFinishCapture.CanvasBox)).Select(horse => horse.HorseID));
+            var line = race.horseFinishCapture.CanvasBox;
+            Assert.Equal([result], race.HorseList.Where(horse => horse.CanvasBox.Overlaps(line)).Select(horse => horse.HorseID));
             Assert.All(race.HorseList.Where(horse => horse.HorseID != result), horse => Assert.InRange(horse.TrackPosition.X, -349, -230));
             Assert.Equal(race.HorseList.OrderBy(horse => horse.TrackPosition.X).Select(horse => horse.HorseID), RunningOrder);
             Assert.Equal([result], race.HorseList.Where(horse => horse.headPin!.Color == Rgba.Green).Select(horse => horse.HorseID));

@@ -80,7 +80,8 @@ public static partial class CourseArt
 
             float peak = x + bay / 2;
             canvas.Line(Palette.Raised, 1, new(peak, 2), new(peak, stand.Top));
-            canvas.Shape(Runner.Field[(int)(x / bay) * 2].Silks.Main, Points(peak, 1.5f, peak + 8, 2.5f, peak + 17, 5, peak + 8, 7.5f, peak, 8.5f));
+            var flag = Runner.Field[(int)(x / bay) * 2].Silks.Main;
+            canvas.Shape(flag, Points(peak, 1.5f, peak + 8, 2.5f, peak + 17, 5, peak + 8, 7.5f, peak, 8.5f));
             for (int panel = 0; panel < 10; panel++)
             {
                 var cloth = panel % 2 == 0 ? Palette.Ivory : Palette.Red;

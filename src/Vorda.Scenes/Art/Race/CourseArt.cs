@@ -3,7 +3,7 @@ using static Vorda.Scenes.Freehand;
 
 namespace Vorda.Scenes;
 
-/// <summary>A strip of scenery, <paramref name="Period"/> wider than the screen so that it can slide that far and start again unnoticed.</summary>
+/// <summary>A strip of scenery that repeats, one period wider than the screen so that it can slide that far and start again.</summary>
 public sealed record CourseBand(Sprite Picture, float Top, float Height, float Period, float Parallax)
 {
     public float Width => CourseArt.Width + Period;

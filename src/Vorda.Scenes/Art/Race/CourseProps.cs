@@ -103,7 +103,8 @@ public static class CourseProps
                 canvas.RotateDegrees(4 + leaf / 2 * 11.5f, 50, 50);
                 canvas.Translate(50, 91);
                 canvas.RotateDegrees(leaf % 2 == 0 ? -26 : 36);
-                canvas.Shape(leaf % 2 == 0 ? Palette.Gold : Palette.DeepGold.Lighter(.15f), Points(0, 0, -5, -2.4f, -12, -.2f, -12, .2f, -5, 2.4f));
+                var gilt = leaf % 2 == 0 ? Palette.Gold : Palette.DeepGold.Lighter(.15f);
+                canvas.Shape(gilt, Points(0, 0, -5, -2.4f, -12, -.2f, -12, .2f, -5, 2.4f));
                 canvas.Restore();
             }
 

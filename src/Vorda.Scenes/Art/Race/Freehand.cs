@@ -112,5 +112,6 @@ internal static class Freehand
         return ((hash ^ hash >> 16) & 0xFFFFFF) / (float)0x1000000;
     }
 
-    private static SKPoint Heading(SKPoint from, SKPoint to, float length) => (to - from).Times(length / Math.Max(.001f, SKPoint.Distance(from, to)));
+    private static SKPoint Heading(SKPoint from, SKPoint to, float length) =>
+        (to - from).Times(length / Math.Max(.001f, SKPoint.Distance(from, to)));
 }

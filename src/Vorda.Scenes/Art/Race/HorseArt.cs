@@ -2,11 +2,9 @@ using SkiaSharp;
 
 namespace Vorda.Scenes;
 
-/// <summary>The twelve runners. Every list is in the order of the horses' codes, and every horse faces left, the way the race is run.</summary>
+/// <summary>The twelve runners, in the order of their codes. They face left, the way the race is run.</summary>
 public static class HorseArt
 {
-    private const int StrideFrames = 12;
-
     private static readonly SKRect Mounted = new(-184, -242, 194, 10);
 
     /// <summary>Each horse's head on a round medallion in its colours; square.</summary>
@@ -19,14 +17,14 @@ public static class HorseArt
     public static IReadOnlyList<Sprite> Standing { get; } = Each(runner => Figure(runner, HorsePose.Standing));
 
     /// <summary>The frames of one stride of each horse's gallop.</summary>
-    public static IReadOnlyList<IReadOnlyList<Sprite>> Gallop { get; } = Each(runner => Stride(runner, HorsePose.Gallop));
+    public static IReadOnlyList<IReadOnlyList<Sprite>> Gallop { get; } = Each(runner => Stride(runner, HorsePose.Gallop, frames: 12));
 
-    public static IReadOnlyList<IReadOnlyList<Sprite>> Walk { get; } = Each(runner => Stride(runner, HorsePose.Walk));
+    public static IReadOnlyList<IReadOnlyList<Sprite>> Walk { get; } = Each(runner => Stride(runner, HorsePose.Walk, frames: 10));
 
     private static T[] Each<T>(Func<Runner, T> make) => [.. Runner.Field.Select(make)];
 
-    private static Sprite[] Stride(Runner runner, Func<float, HorsePose> gait) =>
-        [.. Enumerable.Range(0, StrideFrames).Select(frame => Figure(runner, gait(frame / (float)StrideFrames)))];
+    private static Sprite[] Stride(Runner runner, Func<float, HorsePose> gait, int frames) =>
+        [.. Enumerable.Range(0, frames).Select(frame => Figure(runner, gait(frame / (float)frames)))];
 
     private static Sprite Figure(Runner runner, HorsePose pose) => new((canvas, box) =>
     {

@@ -48,7 +48,10 @@ internal sealed partial class HorseFigure
         canvas.Line(Rgba.Black.Faded(.7f), .9f, new(57.6f, 16), new(53, 15.2f), Bit);
         PaintBridle();
         PaintEar(new(0, 3), 0, coat.Body);
-        canvas.Shape(coat.Hair, pose.Racing ? Points(6, -3, 0, -7, -11, -5, -3, -2, 1, 1) : Points(-2, -1, 4, -5, 12, -5, 20, -3, 12, -1.4f, 14, 1, 5, 1));
+        var forelock = pose.Racing
+            ? Points(6, -3, 0, -7, -11, -5, -3, -2, 1, 1)
+            : Points(-2, -1, 4, -5, 12, -5, 20, -3, 12, -1.4f, 14, 1, 5, 1);
+        canvas.Shape(coat.Hair, forelock);
         canvas.Restore();
     }
 
@@ -82,9 +85,12 @@ internal sealed partial class HorseFigure
             float along = .97f - i * .86f / locks;
             float flutter = HorsePose.Wave(2 * pose.Phase + i * .21f);
             float length = (13 + 6 * Scatter(i)) * (.65f + .45f * MathF.Sin(along * MathF.PI));
-            var tip = pose.Racing ? new SKPoint(-1.05f * length, 0).Turned(24 + 12 * flutter) : new SKPoint(0, length).Turned(8 + 3 * flutter);
+            var tip = pose.Racing
+                ? new SKPoint(-1.05f * length, 0).Turned(24 + 12 * flutter)
+                : new SKPoint(0, length).Turned(8 + 3 * flutter);
             SKPoint root = Crest(along), next = Crest(along - .13f), lift = new(0, pose.Racing ? 4 : -2);
-            canvas.Shape(coat.Hair.Mix(coat.Sheen, i % 3 * .07f), root + lift, root + tip.Times(.4f), next + tip, next + tip.Times(.8f), next + lift);
+            var hair = coat.Hair.Mix(coat.Sheen, i % 3 * .07f);
+            canvas.Shape(hair, root + lift, root + tip.Times(.4f), next + tip, next + tip.Times(.8f), next + lift);
         }
     }
 
@@ -101,7 +107,9 @@ internal sealed partial class HorseFigure
             {
                 float along = step / (float)steps;
                 float sway = HorsePose.Wave(pose.Phase - along * .8f + fan * .2f);
-                float droop = pose.Racing ? -14 + 26 * along + (20 * sway + 52 * fan) * along : 25 + 66 * MathF.Sqrt(along) + (4 * sway + 24 * fan) * along;
+                float droop = pose.Racing
+                    ? -14 + 26 * along + (20 * sway + 52 * fan) * along
+                    : 25 + 66 * MathF.Sqrt(along) + (4 * sway + 24 * fan) * along;
                 var across = new SKPoint(0, (3.4f + 5 * along) * MathF.Sqrt(1 - along * along)).Turned(-droop);
                 sides[step] = at + across;
                 sides[^(step + 1)] = at - across;

@@ -48,7 +48,8 @@ internal sealed partial class HorseFigure(SKCanvas canvas, Runner runner, HorseP
         PaintTail();
 
         // Every edge goes down before any fill, so that body and near legs come out as one shape.
-        using var body = Curve([.. Barrel, Withers, Crest(.35f), Crest(.7f), pose.Poll, pose.Skull.MapPoint(6, 22), Throat(.72f), Throat(.35f), Breast]);
+        using var body = Curve(
+            [.. Barrel, Withers, Crest(.35f), Crest(.7f), pose.Poll, pose.Skull.MapPoint(6, 22), Throat(.72f), Throat(.35f), Breast]);
         using var hide = Paints.Fill(coat.Body);
         foreach (var paint in new[] { edge, hide })
         {
@@ -102,7 +103,10 @@ internal sealed partial class HorseFigure(SKCanvas canvas, Runner runner, HorseP
         canvas.Haze(coat.Sheen.Faded(.75f), new(61, -128), 13, 27, -28);
         canvas.Haze(coat.Shade.Faded(.4f), new(71, -141), 6, 25, -35);
         canvas.Haze(coat.Sheen.Faded(.65f), Crest(.6f).Towards(Throat(.55f), .38f), 36, 9, -pose.Neck - 4);
-        canvas.Line(crease.Faded(.7f), 1.4f, Throat(.15f).Towards(Crest(.2f), .14f), Throat(.5f).Towards(Crest(.6f), .2f), Throat(.85f).Towards(Crest(.9f), .25f));
+        canvas.Line(crease.Faded(.7f), 1.4f,
+            Throat(.15f).Towards(Crest(.2f), .14f),
+            Throat(.5f).Towards(Crest(.6f), .2f),
+            Throat(.85f).Towards(Crest(.9f), .25f));
         for (int i = 0; coat.Dappled && i < 72; i++)
         {
             var dapple = new SKPoint((i < 36 ? -80 : -10) + i / 6 * 7.5f + i % 2 * 3, -152 + i % 6 * 7);
@@ -116,7 +120,8 @@ internal sealed partial class HorseFigure(SKCanvas canvas, Runner runner, HorseP
     {
         var silks = runner.Silks;
         canvas.Line(Palette.Ivory.Darker(.12f), 5, new(29, -140), new(31, -112), new(30, -90));
-        using var cloth = Curve(Points(-36, -157, -12, -154, 12, -156, 31, -161, 33, -150, 29, -118, 24, -113, -4, -112, -32, -114, -37, -119, -38, -150));
+        using var cloth = Curve(Points(
+            -36, -157, -12, -154, 12, -156, 31, -161, 33, -150, 29, -118, 24, -113, -4, -112, -32, -114, -37, -119, -38, -150));
         using var fill = Paints.Vertical(cloth.Bounds, silks.Main.Lighter(.18f), silks.Main, silks.Main.Darker(.2f));
         using var binding = Paints.Stroke(silks.Trim, 1.8f);
         canvas.DrawPath(cloth, fill);

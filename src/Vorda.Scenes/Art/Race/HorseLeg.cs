@@ -99,7 +99,8 @@ internal sealed class HorseLeg : IDisposable
         canvas.Save();
         canvas.Translate(joints[4]);
         canvas.RotateDegrees(Math.Max(0, 28 - angles[3]) * .9f);
-        canvas.Polygon(Rgba.Hex(sock ? 0x8C7558u : 0x35302Eu).Darker(shadow), Points(-5, 0, 4.4f, -2.4f, 9.5f, HoofHeight, -4.6f, HoofHeight));
+        var horn = Rgba.Hex(sock ? 0x8C7558u : 0x35302Eu);
+        canvas.Polygon(horn.Darker(shadow), Points(-5, 0, 4.4f, -2.4f, 9.5f, HoofHeight, -4.6f, HoofHeight));
         canvas.Line(Palette.Muted.Darker(shadow), 1, new(-4.2f, HoofHeight), new(9, HoofHeight));
         canvas.Restore();
     }

@@ -18,7 +18,8 @@ internal sealed class JockeyFigure(SKCanvas canvas, Silks silks, HorsePose pose)
         var joints = pose.Racing
             ? Points(20, -141, 41, -167, 3, -187, 47, -197, 53 + 5 * push, -177, 76 + 7 * push, -176, 63, -204)
             : Points(25, -124, 41, -153, 8, -168, 14, -208, 21, -185, 43, -178, 18, -226);
-        SKPoint ankle = joints[0], knee = joints[1], hip = joints[2] + sway, shoulder = joints[3] + sway, elbow = joints[4], hand = joints[5];
+        SKPoint ankle = joints[0], knee = joints[1], elbow = joints[4], hand = joints[5];
+        SKPoint hip = joints[2] + sway, shoulder = joints[3] + sway;
 
         canvas.Line(HorseFigure.Leather, 1.6f, bit, bit.Towards(hand, .5f) + new SKPoint(0, pose.Racing ? 2 : 7), hand);
         Limb(Breeches, knee, 5.6f, knee.Towards(ankle, .3f), 5.4f);

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vorda.Scenes;
 
-/// <summary>The view of a camera that travels with the field: the scenery slides past, and comes to rest with the post at the line.</summary>
+/// <summary>A camera that travels with the field: the scenery slides past, and comes to rest with the post at the line.</summary>
 internal sealed class Course : SceneObject
 {
     /// <summary>Canvas units to one unit of the track.</summary>

@@ -38,12 +38,13 @@ internal sealed class Parade
 
     public List<Animator> Horses { get; } = [];
 
-    private static Image Title() => new Image(Surfaces.Plate(Palette.Red, Palette.Red.Darker(0.4f), Palette.Gold)).Sized(300, 40).Aligned(Anchor.TopLeft, (18, 6))
-        .With(Ui.Centred("RUNNERS ON PARADE", Typo.Heading));
+    private static Image Title() => new Image(Surfaces.Plate(Palette.Red, Palette.Red.Darker(0.4f), Palette.Gold))
+        .At(18, 6, 300, 40).With(Ui.Centred("RUNNERS ON PARADE", Typo.Heading));
 
     private static Image NamePlate(Runner runner) => new Image(Surfaces.Plate(Palette.Panel, Palette.DeepGold, 7)).Padded(6).With(
         Ui.Column(2,
-            new Image(Surfaces.Plate(runner.Silks.Main, runner.Silks.Trim, 5)).With(Ui.Centred(runner.Code, Typo.Heading, runner.Silks.Figure)),
+            new Image(Surfaces.Plate(runner.Silks.Main, runner.Silks.Trim, 5)).With(
+                Ui.Centred(runner.Code, Typo.Heading, runner.Silks.Figure)),
             Ui.Centred(Static_Function.GetHorseNameByResult(runner.Code), Typo.Button)));
 
     private SceneObject Entrant(Runner runner)

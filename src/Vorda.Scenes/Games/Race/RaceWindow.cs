@@ -59,11 +59,11 @@ public static class RaceWindow
         new Cue(Sounds.Cheer),
         Ui.Row(4,
             new Image(CourseProps.Wreath).Sized(206, 206).Padded(30).With(portrait),
-            new Column
-            {
-                Justify = 0.5f,
-                Children = { new SphereScript().Sized(40, 40).With(new Image(CourseProps.Horseshoe)), Ui.Centred("WINNER", Typo.Heading, Palette.Gold), code, name },
-            }));
+            new Column { Justify = 0.5f }.With(
+                new SphereScript().Sized(40, 40).With(new Image(CourseProps.Horseshoe)),
+                Ui.Centred("WINNER", Typo.Heading, Palette.Gold),
+                code,
+                name)));
 
     private static Image PhotoFrame(Image photo) => new Image().With(
         new Image(Surfaces.Floating(Surfaces.Plate(Palette.Ivory, Palette.Ivory, 6), 6)).Padded(new Insets(8, 8, 8, 0)).With(

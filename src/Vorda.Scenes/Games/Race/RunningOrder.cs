@@ -18,11 +18,8 @@ internal sealed class RunningOrder : SceneObject
     public IReadOnlyList<HorseScoreCard> Cards { get; } = [.. Runner.Field.Select(ScoreCard)];
 
     /// <summary>The cards on their strip, under the names of the places.</summary>
-    public SceneObject OnStrip() => new Block(Palette.Ink).Padded(new Insets(7, 2, 7, 4)).With(
-    [
-        .. Runner.Field.Select((_, place) => Ui.Centred(PlaceName(place + 1), Typo.Caption, place == 0 ? Palette.Gold : Palette.Muted).At(place * Step, 0, CardWidth, 16)),
-        this,
-    ]);
+    public SceneObject OnStrip() => new Block(Palette.Ink).Padded(new Insets(7, 2, 7, 4))
+        .With([.. Enumerable.Range(1, Cards.Count).Select(PlaceCaption), this]);
 
     protected override void Update()
     {
@@ -37,7 +34,11 @@ internal sealed class RunningOrder : SceneObject
         }
     }
 
-    private static string PlaceName(int place) => place switch { 1 => "1ST", 2 => "2ND", 3 => "3RD", _ => $"{place}TH" };
+    private static Label PlaceCaption(int place)
+    {
+        string name = place switch { 1 => "1ST", 2 => "2ND", 3 => "3RD", _ => $"{place}TH" };
+        return Ui.Centred(name, Typo.Caption, place == 1 ? Palette.Gold : Palette.Muted).At((place - 1) * Step, 0, CardWidth, 16);
+    }
 
     private static HorseScoreCard ScoreCard(Runner runner)
     {

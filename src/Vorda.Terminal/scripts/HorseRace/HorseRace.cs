@@ -51,7 +51,7 @@ public sealed partial class HorseRace : SceneObject
         StopRoutines();
         ShowField(false);
         RaceTrack.Position = raceTrackBeginPosition;
-        DrawTimeLabel?.Text = $"Draw Time: {Static_RuntimeVariable.Draw_Data?.DrawTime.ToString("hh:mm:ss tt", CultureInfo.CurrentCulture)}";
+        DrawTimeLabel?.Text = $"Draw Time: {Static_RuntimeVariable.Draw_Data?.DrawTime:hh:mm:ss tt}";
         foreach (var (horse, position) in HorseList.Zip(beginPositions))
             horse.TrackPosition = position;
         WinnerPanel.Active = false;

@@ -27,7 +27,8 @@ public sealed class HorseScoreCard : SceneObject
 
     protected override void OnEnable()
     {
-        if (!short.TryParse(HorseCode, CultureInfo.InvariantCulture, out short code) || HorseImages.ElementAtOrDefault(code - 1) is not { } picture)
+        if (!short.TryParse(HorseCode, CultureInfo.InvariantCulture, out short code)
+            || HorseImages.ElementAtOrDefault(code - 1) is not { } picture)
         {
             Host.Log.Info("scorecard issue");
             return;
