@@ -8,20 +8,31 @@ public static class RulesPanel
 {
     private const float LineHeight = 34;
 
-    private static readonly string CommonRules =
+    private const string CommonRules =
         "Choose a chip and click a cell to add it. A right click takes a chip off, and a long press clears the cell.";
 
     /// <summary>Fills its room, which should be at least 900 by 440.</summary>
     public static SceneObject Build(GameDefinition game) => Ui.Row(14,
         Ui.Column(14,
             Section($"How to bet on {game.Title}", Surfaces.Plate(game.Felt, game.Felt.Darker(0.4f), Palette.DeepGold),
-                Ui.Paragraph($"{game.HowToBet}\n\n{CommonRules} {Closing(game)}", Typo.Body with { Size = 19 }, Palette.Text)),
+                Ui.Column(8,
+                    Ui.Paragraph($"{game.HowToBet}\n\n{CommonRules} {Closing(game)}", Typo.Body with { Size = 19 }, Palette.Text),
+                    SomeResults(game.Type))),
             Limits(game.Type)).Growing(1.9f),
         Section("Keys", Surfaces.Well, Ui.Column(0, Keys(game).Select(KeyLine))));
 
     private static string Closing(GameDefinition game) => game.ManualSpin
         ? "Spin plays the board at once."
         : $"Bets close {Static_SettingsVariable.LastBetBeforeDrawTime} seconds before the draw.";
+
+    private static Row SomeResults(GameType game)
+    {
+        const int most = 8;
+        var all = Static_ResultList.AllResults(game);
+        int count = Math.Min(most, all.Length);
+        var tiles = Enumerable.Range(0, count).Select(place => new Image(ResultArt.Of(game, all[place * (all.Length - 1) / (count - 1)])));
+        return Ui.Row(8, tiles).Tall(68).Padded(new Insets(0, 0, 0, 6));
+    }
 
     private static Image Section(string title, Sprite plate, SceneObject content) =>
         new Image(plate).Padded((20, 14)).With(Ui.Column(8, Ui.Text(title, Typo.Heading, Palette.Gold), content));

@@ -1,0 +1,129 @@
+using static Vorda.Terminal.Static_FixedVariable;
+using Ticket = Vorda.Terminal.Models.RetailerTicketList_Response.RetailerTicketList;
+
+namespace Vorda.Tests;
+
+public sealed class TicketListTests : IDisposable
+{
+    private const string List = "RetailerTicketList";
+
+    private readonly Counter counter = new();
+
+    private int Selected => counter.The<TicketDetails>().SelectedTicketID;
+
+    public void Dispose() => counter.Dispose();
+
+    [Fact]
+    public void AChangeOfFilterOrDayFetchesAgainAndAnUnseenTicketIsNoLongerSelected()
+    {
+        var (first, second) = (counter.Sell(), counter.Sell());
+        counter.Open(TicketDesk.Screen).Click($"{first}");
+        Assert.Equal([$"{second}", $"{first}"], counter.Column("TicketID"));
+
+        counter.Do("Show all tickets");
+        Assert.Equal(first, Selected);
+
+        counter.Do("Ticket date").Click("Previous month").Do("03-11-2026");
+        Assert.Equal(
+            ["Date=2026-12-26&UnclaimOnly=False", "Date=2026-12-26&UnclaimOnly=True", "Date=2026-11-03&UnclaimOnly=True"],
+            counter.Network.To(List).Select(request => request.Query));
+        Assert.Empty(counter.Column("TicketID"));
+        Assert.Contains("No tickets to show for this day.", counter.Texts);
+
+        counter.Do("Claim").Do("Cancel ticket").Do("Reprint").Do("Details");
+        Assert.Equal(0, Selected);
+        Assert.All(counter.Network.Requests, request => Assert.Equal(List, request.Endpoint));
+    }
+
+    [Fact]
+    public void ARecycledRowShowsAndSelectsItsNewTicket()
+    {
+        Stage(Enumerable.Range(1, 200).Select(id => id > 190
+            ? new Ticket { TicketID = id, Result = "KH", JackpotMultiply = "2K", SalePoint = 12.50m }
+            : new Ticket { TicketID = id, Result = "no card" }));
+        var list = counter.Open(TicketDesk.Screen).Click("200").The<TicketGridAdapter>();
+        var top = list.VisibleRows.First();
+        Assert.Equal(("12.50", "- 2K", "KH"), (top.PlayPoint.Text, top.Multiply.Text, top.ResultImg.Sprite?.Name));
+
+        counter.Scroll(list, -10);
+        Assert.All(list.VisibleRows, row => Assert.True(row is { Multiply.Text: "", ResultImg.Sprite: null, SelectedMark.Active: false }));
+        var third = list.VisibleRows.ElementAt(2);
+        counter.Click(third.RowClick);
+        Assert.Equal((third.TicketID.Text, true), ($"{Selected}", third.SelectedMark.Active));
+
+        counter.Press(Key.End).Press(Key.UpArrow);
+        Assert.Equal((2, "1"), (Selected, counter.Column("TicketID")[^1]));
+
+        Static_RuntimeVariable.Retailer_Data.ShowJackpot = false;
+        counter.Press(Key.Home);
+        Assert.All(counter.Column("Multiply"), Assert.Empty);
+    }
+
+    [Fact]
+    public void ThePopupNeverShowsTheBetsOfAnotherTicket()
+    {
+        var (first, second) = (counter.Sell("KH"), counter.Sell("QS", points: 25));
+        counter.Open(TicketDesk.Screen).Click($"{first}").Do("Details");
+        Assert.Equal(["KH"], counter.Column("Item"));
+
+        counter.Network.Slow("RetailerTicketDetails", 5);
+        counter.Press(Key.Escape).Do("Details").Press(Key.Escape).Click($"{second}").Wait(2).Do("Details").Wait(4);
+        Assert.Empty(counter.Column("Item"));
+        counter.Wait(1);
+        Assert.Equal(["QS", "25"], [.. counter.Column("Item"), .. counter.Column("Count")]);
+    }
+
+    [Fact]
+    public void EscapeGoesBackOneStepAtATimeUnlessInputIsLocked()
+    {
+        counter.Open(TicketDesk.Screen, GameType.LCHorse).Do("Sales report").Do("From").Press(Key.Escape);
+        Assert.True(counter.The<RetailerReport>().IsShown);
+        Assert.True(counter.Press(Key.Escape).The<TicketGridAdapter>().IsShown);
+        Assert.True(counter.Do("Results").Press(Key.Escape).The<TicketGridAdapter>().IsShown);
+        Assert.Equal(SceneName_GM_LCHR, counter.Press(Key.Escape).Host.SceneName);
+
+        foreach (string screen in new[] { TicketDesk.Screen, SceneName_LogReport })
+        {
+            counter.Open(screen, GameType.LCHorse);
+            Static_RuntimeVariable.LockUserInput = true;
+            Assert.Equal(screen, counter.Press(Key.Escape).Host.SceneName);
+            Assert.Equal(SceneName_GM_LCHR, counter.Click("Back").Host.SceneName);
+        }
+    }
+
+    [Theory]
+    [InlineData("Refresh", List, "Ticket list fetching error.", false)]
+    [InlineData("Details", "RetailerTicketDetails", "Ticket list fetching error.", true)]
+    [InlineData("Reprint", "RetailerTicketDetails", "Ticket list fetching error.", true)]
+    [InlineData("Claim", "TicketClaim", "Action not allowed.", false)]
+    [InlineData("Claim all", "TicketClaimAll", "Action not allowed.", false)]
+    [InlineData("Results", "ResultList", "Ticket list fetching error.", true)]
+    [InlineData("Sales report", "RetailerSaleReportNew", "Retailer report not found.", true)]
+    [InlineData("Point log", "PointLogList", "Log data not found.", true)]
+    public void ABadReplyBreaksNothingAndAFailureOpensItsBox(string button, string endpoint, string caption, bool reloads)
+    {
+        int ticket = counter.Sell();
+        foreach (string reply in new[] { "null", "<html>", "{}", """{"Status":true}""", """{"Status":true,"datalist":[{}]}""" })
+        {
+            Try(WebOutcome.Reply(reply)).Draw();
+            Assert.Null(counter.Error);
+        }
+
+        var screen = Try(WebOutcome.Failure("HTTP 500")).The<TicketDetails>();
+        Assert.Equal((caption, "Reload"), counter.Error);
+        Assert.Equal(reloads, counter.Press(Key.Return).The<TicketDetails>() != screen);
+
+        Assert.Equal(("Network problem.", "Login"), Try(WebOutcome.ConnectionFailure("No route")).Error);
+        Assert.Equal(SceneName_Login, counter.Press(Key.Return).Host.SceneName);
+
+        Counter Try(WebOutcome outcome)
+        {
+            counter.Network.Mend(endpoint);
+            counter.Open(TicketDesk.Screen).Click($"{ticket}").Network.Stage(endpoint, outcome);
+            return counter.Do(button);
+        }
+    }
+
+    private void Stage(IEnumerable<Ticket> tickets) =>
+        counter.Network.Stage(List, new RetailerTicketList_Response { Status = true, datalist = [.. tickets] });
+}
