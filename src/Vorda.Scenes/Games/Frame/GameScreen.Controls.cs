@@ -45,7 +45,7 @@ public sealed partial class GameScreen
         [
             actions.TicketBox.Wide(108),
             Act("Claim", "B", () => screen.ToolsBtnClick_Claim()).Wide(60),
-            Act("Scan", null, () => { }).Wide(56),
+            Act("Scan", null, () => screen._claimWindow.ToggleWindow(true)).Wide(56),
             actions.Advance?.Wide(78),
             actions.Erase.Wide(60),
             actions.Clear.Wide(60),

@@ -40,6 +40,7 @@ public sealed partial class GameScreen
             AdvanceButton = actions.Advance,
             InfoButton = rules,
             advanceController = advance,
+            _claimWindow = ClaimView.Build(),
         };
         screen._HealthBar.EventCompleteListener = screen;
         error.OnButton_Click += screen.OnSystemError_Handler;
@@ -66,6 +67,7 @@ public sealed partial class GameScreen
             toast.At(16, 554, 476, 56),
             new PrintHandler(),
             rulesWindow,
+            screen._claimWindow,
             error);
     }
 

@@ -16,6 +16,7 @@ public sealed partial class GameController : GameEventHandler
     public required Label lblWintext { get; init; }
     public required InputField _txtTicketNo { get; init; }
     public AdvanceController? advanceController { get; init; }
+    public required ClaimWindow _claimWindow { get; init; }
     public PrintHandler? printController { get; private set; }
 
     /// <summary>The Spin button on a manual-spin screen.</summary>
