@@ -1,0 +1,135 @@
+using static Vorda.Terminal.Static_FixedVariable;
+using static Vorda.Tests.BoardCounter;
+
+namespace Vorda.Tests;
+
+public sealed class BoardKeyboardTests
+{
+    [Theory]
+    [InlineData("sceneGameNumb9", 1, "0/1=25")]
+    [InlineData("sceneGameDC", 2, "0/1=25")]
+    [InlineData("sceneGameCard12", 1, "KH/1=25 KS/1=25 KD/1=25 KC/1=25")]
+    public void Tab_the_points_and_F6_sell_a_ticket(string scene, int tabs, string bets)
+    {
+        using var counter = Playing(scene);
+        Assert.Empty(counter.Type("7").Bets());
+
+        Assert.Equal(bets, counter.Press([.. Enumerable.Repeat(Key.Tab, tabs)]).Type("25").Bets());
+
+        Assert.StartsWith(Message_TicketPostSucceded, counter.Press(Key.F6).Settle().Toast);
+    }
+
+    [Theory]
+    [InlineData("0/1=125", Key.Digit1, Key.Keypad2, Key.Digit5)]
+    [InlineData("0/1=7", Key.Digit0, Key.Digit7)]
+    [InlineData("0/1=3", Key.Digit1, Key.M, Key.Digit3)]
+    [InlineData("0/1=4", Key.Digit1, Key.Digit2, Key.Backspace, Key.Digit4)]
+    [InlineData("0/1=10000", Key.Digit5, Key.Digit0, Key.Digit0, Key.Digit0, Key.Digit0, Key.Digit0)]
+    [InlineData("0/1=2 1/1=4 6/1=6", Key.Digit1, Key.RightArrow, Key.Digit2, Key.DownArrow, Key.Digit3, Key.D)]
+    [InlineData("", Key.Digit9, Key.Delete)]
+    public void Digits_build_one_number_until_another_key_is_pressed(string bets, params Key[] keys)
+    {
+        using var counter = Playing(SceneName_GM_9).Press(Key.Tab);
+
+        Assert.Equal(bets, counter.Press(keys).Bets());
+    }
+
+    [Fact]
+    public void Typing_ignores_a_cells_minimum_and_a_headers_number_stops_growing()
+    {
+        using var counter = Playing(SceneName_GM_12Twist).Press(Key.Tab, Key.DownArrow);
+
+        Assert.Empty(counter.Type("1").Bets());
+        Assert.Equal([10000, 10000, 10000, 10000], counter.Type("99999999999999").Staked().Select(cell => cell.Quantity));
+        Assert.Equal("KH/1=1", counter.Press(Key.Delete, Key.RightArrow).Type("1").Bets());
+    }
+
+    [Fact]
+    public void The_ticket_box_keeps_its_digits_but_not_the_shortcuts()
+    {
+        using var counter = Playing(SceneName_GM_9).Press(Key.Tab).Type("5");
+        var box = counter.The<InputField>();
+
+        counter.Click(box).Type("1234").Press(Key.Backspace).Type("d");
+        Assert.Equal(("0/1=10", "123"), (counter.Bets(), box.Text));
+        Assert.StartsWith(Message_TicketPostSucceded, counter.Press(Key.F6).Settle().Toast);
+
+        counter.Press(Key.Tab).Type("8");
+        Assert.Equal(("0/1=8", "123"), (counter.Bets(), box.Text));
+    }
+
+    [Fact]
+    public void F6_is_left_to_the_close_of_bets_while_betting_is_automatic()
+    {
+        using var counter = Playing(SceneName_GM_9);
+        Static_RuntimeVariable.Retailer_Data.AutoBet = true;
+
+        Assert.Equal("0/1=5", counter.Press(Key.Tab, Key.Digit5, Key.F6).Settle().Bets());
+    }
+
+    [Theory]
+    [InlineData(Key.T, "sceneTicketDetailsNew")]
+    [InlineData(Key.L, "sceneLogData")]
+    [InlineData(Key.Escape, "sceneGameSelectionnew")]
+    public void Shortcuts_lead_to_the_other_screens(Key key, string scene)
+    {
+        using var counter = Playing(SceneName_GM_12);
+
+        Assert.Equal(scene, counter.Press(key).Host.SceneName);
+    }
+
+    [Fact]
+    public void Tab_walks_the_three_digit_boards_and_the_focus_follows_the_page()
+    {
+        using var counter = Playing(SceneName_GM_TCA);
+        string[] firstPlaces = ["r_0_2", .. Enumerable.Range(0, 10).Select(hundred => $"{hundred}00/3"), "0/1"];
+
+        Assert.Equal(firstPlaces, firstPlaces.Select(_ => counter.Press(Key.Tab).Focus()).ToArray());
+        Assert.Equal(9, counter.The<TabController>().selectedIndex);
+
+        counter.Press(Key.Tab, Key.Tab, Key.DownArrow, Key.Digit1).Click("tab 700").Type("2");
+        Assert.Equal("010/3=1 710/3=2", counter.Bets());
+    }
+
+    [Fact]
+    public void The_focus_keeps_its_marker_when_the_pointer_leaves()
+    {
+        using var counter = Playing(SceneName_GM_9).Press(Key.Tab);
+
+        counter.Hover(counter.Named("0/1")).Hover(counter.Named("8/1"));
+
+        Assert.Equal("0/1", counter.Focus());
+        Assert.Equal(["0/1", "8/1"], counter.All<CardsKeyboardHandler>().Where(place => place.imageHover!.IsShown).Select(place => place.RowColName));
+    }
+
+    [Theory]
+    [MemberData(nameof(GameScenes), MemberType = typeof(BoardCounter))]
+    public void Every_place_can_be_reached(string scene)
+    {
+        using var counter = Playing(scene);
+        var places = counter.All<CardsKeyboardHandler>(includeHidden: true);
+        var missed = places.ToHashSet();
+        counter.FramesPerSecond = 1000;
+
+        // Row by row, and on to the next board whenever a sweep has found nothing new.
+        for (int sweep = 0, fruitless = 0; missed.Count > 0 && sweep < 400; sweep++)
+        {
+            int before = missed.Count;
+            for (int step = 0; step < 15; step++)
+                Go(Key.RightArrow);
+            Go(Key.DownArrow);
+            fruitless = missed.Count < before ? 0 : fruitless + 1;
+            if (fruitless == 2)
+                Go(Key.Tab);
+            fruitless %= 2;
+        }
+
+        Assert.Empty(missed.Select(place => place.RowColName));
+
+        void Go(Key key)
+        {
+            counter.Press(key);
+            missed.RemoveWhere(place => place is { IsFocused: true, IsShown: true });
+        }
+    }
+}
