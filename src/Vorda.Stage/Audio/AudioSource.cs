@@ -15,6 +15,7 @@ public sealed class AudioSource
 
     private readonly Queue<IDisposable> shots = new();
     private IDisposable? main;
+    private (AudioClip Clip, long Frame) lastShot;
 
     /// <summary>What <see cref="Play"/> plays.</summary>
     public AudioClip? Clip { get; set; }
@@ -28,11 +29,12 @@ public sealed class AudioSource
         main = Clip is null ? null : Host.Current.Services.Audio.Play(Clip, Loop);
     }
 
-    /// <summary>Plays a clip over whatever is already sounding.</summary>
+    /// <summary>Plays a clip over whatever is already sounding; once a frame, since copies that start together are only louder.</summary>
     public void PlayOneShot(AudioClip? clip)
     {
-        if (clip is null)
+        if (clip is null || lastShot == (clip, Host.Current.FrameCount))
             return;
+        lastShot = (clip, Host.Current.FrameCount);
         shots.Enqueue(Host.Current.Services.Audio.Play(clip, loop: false));
         if (shots.Count > RememberedShots)
             shots.Dequeue();

@@ -59,7 +59,7 @@ public sealed partial class Board
     private static CardsKeyboardHandler Place(SceneObject content, bool isHeader)
     {
         var marker = new Image(BoardArt.FocusMarker).Hidden();
-        return new CardsKeyboardHandler { Name = isHeader ? content.Name : "", IsRowOrCol = isHeader, imageHover = marker }.With(content, marker);
+        return new() { Name = isHeader ? content.Name : "", IsRowOrCol = isHeader, imageHover = marker, Children = { content, marker } };
     }
 
     private HoverPopup SharedPopup() => hoverPopup ??= new HoverPopup(overlay);

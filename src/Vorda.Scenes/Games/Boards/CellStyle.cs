@@ -8,6 +8,9 @@ internal sealed record CellCaption(TextStyle Style, float Up, float Right);
 /// <summary>What the cells of one grid look like.</summary>
 internal sealed record CellStyle(Func<BetCellId, Sprite> Face, StakeLook Stake)
 {
+    /// <summary>A caption only moves sideways if it also moves up.</summary>
+    private const float Barely = 0.1f;
+
     public CellCaption? Caption { get; init; }
 
     /// <summary>Takes the face's place while the cell holds points.</summary>
@@ -23,9 +26,10 @@ internal sealed record CellStyle(Func<BetCellId, Sprite> Face, StakeLook Stake)
 
     /// <summary>Small number cells, which all share one tile. Points dye it, and show in a window under the number.</summary>
     public static CellStyle Stacked(Func<BetCellId, Sprite> tile, float fontSize) =>
-        new(tile, StakeLook.Dye(Anchor.Bottom, null, 13, 12)) { Caption = new(Typo.Button with { Size = fontSize }, Up: 7.5f, Right: 0) };
+        new(tile, StakeLook.Dye(Anchor.Bottom, null, 13, 12)) { Caption = new(Typo.Button with { Size = fontSize }, Up: 7, Right: 0) };
 
     /// <summary>Like <see cref="Stacked"/>, for cells that are wide enough to show the points beside the number.</summary>
     public static CellStyle Abreast(Func<BetCellId, Sprite> tile, float fontSize, float window) =>
-        new(tile, StakeLook.Dye(Anchor.Right, window, null, 15)) { Caption = new(Typo.Button with { Size = fontSize }, Up: 0.1f, Right: -window / 2 - 1) };
+        new(tile, StakeLook.Dye(Anchor.Right, window, null, 15))
+        { Caption = new(Typo.Button with { Size = fontSize }, Up: Barely, Right: -window / 2 - 1) };
 }

@@ -40,13 +40,15 @@ internal static class DigitBoards
     {
         const float tabHeight = 27, gap = 4;
         var spacing = new Spacing(20, 18, 1);
-        var small = CellStyle.Stacked(Chequered(board), 14);
+        var small = CellStyle.Stacked(Chequered(board), 13.5f);
         var single = CellStyle.Abreast(DigitTile(board), 22, 38);
 
-        Column WithPicks(SceneObject grid, int chance) => Ui.Column(gap, grid, Ui.Row(gap, board.RandomPicks(chance, 5, 10, 25, 50)).Tall(30));
+        Column WithPicks(SceneObject grid, int chance) =>
+            Ui.Column(gap, grid, Ui.Row(gap, board.RandomPicks(chance, 5, 10, 25, 50)).Tall(30));
 
         var digits = Ui.Row(gap, board.Heading("LAST DIGIT").Wide(70), board.Grid(single, spacing with { Gap = 3 })).Tall(36);
-        var pairs = Ui.Column(gap, board.Heading("LAST TWO DIGITS").Tall(tabHeight), board.Grid(board.Places(BoardType.DoubleBoard), _ => small, spacing));
+        var pairGrid = board.Grid(board.Places(BoardType.DoubleBoard), _ => small, spacing);
+        var pairs = Ui.Column(gap, board.Heading("LAST TWO DIGITS").Tall(tabHeight), pairGrid);
         var hundreds = board.Hundreds(small, spacing, tabHeight, gap);
         return Ui.Stack(
             Ui.Column(6, digits, Ui.Row(12, WithPicks(pairs, 2), WithPicks(hundreds, WholeNumber))).Aligned(Anchor.Centre, -3),
@@ -56,7 +58,8 @@ internal static class DigitBoards
     private static SceneObject[] PairSelectors(Board board) =>
         [.. board.RandomPicks(WholeNumber, 5, 10, 25, 50), .. board.Halves(WholeNumber), .. board.OddAndEven(WholeNumber)];
 
-    private static Func<BetCellId, Sprite> DigitTile(Board board) => id => BoardArt.Tile(board.Game.Accent, id.ChanceType == FirstDigit ? 0.85f : 0.5f);
+    private static Func<BetCellId, Sprite> DigitTile(Board board) =>
+        id => BoardArt.Tile(board.Game.Accent, id.ChanceType == FirstDigit ? 0.85f : 0.5f);
 
     /// <summary>Light and dark in turn, so that the eye can follow a row or a column.</summary>
     private static Func<BetCellId, Sprite> Chequered(Board board)

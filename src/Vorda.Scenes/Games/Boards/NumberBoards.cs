@@ -26,7 +26,9 @@ internal static class NumberBoards
     public static SceneObject RouletteTable(Board board)
     {
         bool mini = board.Game.Type == GameType.Mini_Roulette;
-        var style = mini ? Medallions(board.Game, StakeLook.Chip(56, Anchor.Right, 7)) : Pockets(board.Game);
+        var style = mini
+            ? Medallions(board.Game, StakeLook.Chip(56, Anchor.Right, 7))
+            : Pockets(board.Game, StakeLook.Chip(48, Anchor.Bottom, 3));
         var grid = board.Grid(style, Roomy with { Gap = mini ? 6 : 3 });
         board.OrderCells(cell => cell.Item[0] == '0' ? int.MaxValue : int.Parse(cell.Item, CultureInfo.InvariantCulture));
         var halves = board.Game.Type == GameType.Amerikan_Roulette ? [] : board.Halves(1);
@@ -53,7 +55,7 @@ internal static class NumberBoards
         canvas.DrawCentred(number, new(50, 50), 68, colour, maxWidth: 64);
     });
 
-    private static CellStyle Pockets(GameDefinition game) => CellStyle.Painted(StakeLook.Chip(48, Anchor.Bottom, 3), (canvas, number, box, spot) =>
+    private static CellStyle Pockets(GameDefinition game, StakeLook chip) => CellStyle.Painted(chip, (canvas, number, box, spot) =>
     {
         var colour = ResultArt.NumberColour(game.Type, number);
         Surfaces.DrawPlate(canvas, box, game.Felt.Lighter(0.06f), game.Felt.Darker(0.2f), game.Accent, CardArt.Corner(box));

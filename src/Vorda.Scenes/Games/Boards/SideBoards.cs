@@ -7,14 +7,15 @@ internal static class SideBoards
 {
     private const int Suit = 2, Range = 3, Colour = 4, Side = 5, Rank = 6;
 
-    public static SceneObject Sides(Board board) => board.Grid(Plaques(board.Game, 120, 34), new Spacing { Gap = 12 });
+    public static SceneObject Sides(Board board) => TwoPlaques(board, singleItem: false);
 
-    public static SceneObject OneSide(Board board) => board.Grid(Plaques(board.Game, 120, 34) with { SingleItem = true }, new Spacing { Gap = 12 });
+    public static SceneObject OneSide(Board board) => TwoPlaques(board, singleItem: true);
 
     /// <summary>Ranks, sides and the rest as three blocks, in which each row of the grid closes up over its blanks.</summary>
     public static SceneObject SidesAndCard(Board board)
     {
-        var cards = CellStyle.Painted(StakeLook.Chip(52, Anchor.Bottom, 7), (canvas, item, box, spot) => DrawCardBet(canvas, item, box, spot, board.Game));
+        var chip = StakeLook.Chip(52, Anchor.Bottom, 7);
+        var cards = CellStyle.Painted(chip, (canvas, item, box, spot) => DrawCardBet(canvas, item, box, spot, board.Game));
 
         Column Block(string heading, CellStyle style, params int[] chances) => Ui.Column(4, board.Heading(heading), Ui.Column(6, board.Places()
             .Select(line => Array.FindAll(line, id => chances.Contains(id.ChanceType)))
@@ -27,6 +28,9 @@ internal static class SideBoards
             Block("SIDE", Plaques(board.Game, 68, 14), Side).Growing(2.1f),
             Block("RANGE, SUIT AND COLOUR", cards, Range, Suit, Colour).Growing(4));
     }
+
+    private static GridTable TwoPlaques(Board board, bool singleItem) =>
+        board.Grid(Plaques(board.Game, 120, 34) with { SingleItem = singleItem }, new Spacing { Gap = 12 });
 
     private static CellStyle Plaques(GameDefinition game, float chip, float margin) =>
         CellStyle.Painted(StakeLook.Chip(chip, Anchor.Bottom, margin), (canvas, side, box, spot) =>
@@ -68,7 +72,9 @@ internal static class SideBoards
 
         if (item is "S" or "H" or "C" or "D")
             SuitArt.Draw(canvas, item[0], room.Inset(0.14f));
+        else if (isColour)
+            canvas.DrawCentred(item, new(room.MidX, room.MidY), 28, Rgba.White);
         else
-            canvas.DrawCentred(item, new(room.MidX, room.MidY), isColour ? 28 : 40, isColour ? Rgba.White : Palette.Black, maxWidth: room.Width - 16);
+            canvas.DrawCentred(item, new(room.MidX, room.MidY), 40, Palette.Black, maxWidth: room.Width - 16);
     }
 }

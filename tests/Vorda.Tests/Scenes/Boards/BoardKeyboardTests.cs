@@ -99,7 +99,8 @@ public sealed class BoardKeyboardTests
         counter.Hover(counter.Named("0/1")).Hover(counter.Named("8/1"));
 
         Assert.Equal("0/1", counter.Focus());
-        Assert.Equal(["0/1", "8/1"], counter.All<CardsKeyboardHandler>().Where(place => place.imageHover!.IsShown).Select(place => place.RowColName));
+        var marked = counter.All<CardsKeyboardHandler>().Where(place => place.imageHover!.IsShown);
+        Assert.Equal(["0/1", "8/1"], marked.Select(place => place.RowColName));
     }
 
     [Theory]
@@ -109,13 +110,14 @@ public sealed class BoardKeyboardTests
         using var counter = Playing(scene);
         var places = counter.All<CardsKeyboardHandler>(includeHidden: true);
         var missed = places.ToHashSet();
+        var random = new Random(1);
         counter.FramesPerSecond = 1000;
 
-        // Row by row, and on to the next board whenever a sweep has found nothing new.
+        // Row by row, leaving each at another column, and on to the next board when two sweeps have found nothing new.
         for (int sweep = 0, fruitless = 0; missed.Count > 0 && sweep < 400; sweep++)
         {
             int before = missed.Count;
-            for (int step = 0; step < 15; step++)
+            for (int steps = random.Next(14, 20); steps > 0; steps--)
                 Go(Key.RightArrow);
             Go(Key.DownArrow);
             fruitless = missed.Count < before ? 0 : fruitless + 1;

@@ -24,6 +24,7 @@ public sealed class BoardLayoutTests
         int[] points = [10, 0, 50, 0, 10000, 0, 0, 105, 1000, 0, 0];
         foreach (var (index, cell) in counter.The<GameController>()._CardList.Index())
             cell.SetQuantity(Math.Min(points[index % points.Length], Static_SettingsVariable.MaxBetQuantiy(cell.ChanceType)));
+        counter.The<GameController>().UpdateTotalText();
         counter.Press(Key.Tab, Key.DownArrow, Key.RightArrow).Settle().Screenshot("board-points");
     }
 
@@ -51,12 +52,14 @@ public sealed class BoardLayoutTests
     {
         using var counter = Playing(scene);
         var game = Static_RuntimeVariable.SelectedGameType;
+        string[] selectors = ["Low", "High", "Odd", "Even", "Red", "Black"];
 
-        foreach (var button in counter.All<CommonButton>().Where(button => button.Name is "Low" or "High" or "Odd" or "Even" or "Red" or "Black"))
+        foreach (var button in counter.All<CommonButton>().Where(button => selectors.Contains(button.Name)))
         {
             var picked = counter.Click(button).Staked();
             string caption = button.FindAll<Label>().Single().Text;
-            Assert.Equal(counter.All<PlayCards>().Where(cell => cell.ChanceType == picked[0].ChanceType && Fits(game, cell.Item, caption)), picked);
+            var ofChance = counter.All<PlayCards>().Where(cell => cell.ChanceType == picked[0].ChanceType);
+            Assert.Equal(ofChance.Where(cell => Fits(game, cell.Item, caption)), picked);
             Assert.Empty(counter.Click(button, PointerButton.Right).Staked());
         }
 

@@ -23,7 +23,7 @@ public sealed partial class PlayCards
 
     private SceneObject? HoverPopup => PopupMultiply >= 1 ? PopupMultiplyObject : null;
 
-    /// <summary>Left adds the chip and right takes it off. A long press, or a left click in erase mode, adds and then empties the cell.</summary>
+    /// <summary>Left adds the chip and right takes it off. A long press, or a click in erase mode, adds and then empties the cell.</summary>
     public void ClickEvent(PointerButton btn, bool longPress)
     {
         if (Static_RuntimeVariable.LockUserInput)
