@@ -7,13 +7,8 @@ public static class SuitArt
 {
     private const string Stem = "M47 58C47 78 42 90 32 97H68C58 90 53 78 53 58z";
 
-    private static readonly SpriteCache<(char Suit, Rgba Colour)> Sprites =
-        new(key => key.Suit.ToString(), (canvas, key, box) => Draw(canvas, key.Suit, box, key.Colour));
-
     /// <summary>The ink that the suit is printed in on a light card.</summary>
     public static Rgba Colour(char suit) => suit is 'H' or 'D' ? Palette.Red : Palette.Black;
-
-    public static Sprite Of(char suit, Rgba? colour = null) => Sprites[(suit, colour ?? Colour(suit))];
 
     public static void Draw(SKCanvas canvas, char suit, SKRect box, Rgba? colour = null)
     {
