@@ -10,12 +10,12 @@ public sealed class PrinterDevices : IDisposable
     {
         this.bluetooth = bluetooth;
         line = new PrinterLine(bluetooth, usb, threads);
-        Library = new PrinterLibrary(line, bluetooth, threads);
+        Library = new PrinterDriver(line, bluetooth, threads);
         UsbPlugin = new UsbPrinterPlugin(line, usb, threads);
         Adapter = new BluetoothAdapter(bluetooth, threads);
     }
 
-    public IPrinterLibrary Library { get; }
+    public IPrinterDriver Library { get; }
     public IUsbPrinterPlugin UsbPlugin { get; }
     public IBluetoothAdapter Adapter { get; }
 

@@ -61,7 +61,7 @@ internal sealed class PrinterBench : IPrinterListener, IUsbPrinterListener, IBlu
 
     public void onState(int state) => heard.Enqueue($"state {state}");
     public void onError(int errorCode) => heard.Enqueue($"error {errorCode}");
-    public void onEvent(PrinterEvent printerEvent) => heard.Enqueue($"event {printerEvent}");
+    public void onEvent(PrinterNotice printerNotice) => heard.Enqueue($"event {printerNotice}");
     public void OnUSBConnected(string infoDevice) => heard.Enqueue($"connected {infoDevice}");
     public void OnGetListUSBDeviceSuccess(string listDevice) => heard.Enqueue(listDevice);
     public void OnNotFoundAnyUSBDevice() => heard.Enqueue("none found");

@@ -17,7 +17,7 @@ public sealed class PrinterComponentTests : IDisposable
         bench.Expect("state 3");
     }
 
-    private IPrinterLibrary Library => bench.Devices.Library;
+    private IPrinterDriver Library => bench.Devices.Library;
 
     public void Dispose() => bench.Dispose();
 

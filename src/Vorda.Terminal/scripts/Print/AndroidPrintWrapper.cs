@@ -6,13 +6,13 @@ namespace Vorda.Terminal;
 /// <summary>The back-end over the printer library, for paired Bluetooth printers.</summary>
 public sealed class AndroidPrintWrapper : PrintWrapper
 {
-    private readonly IPrinterLibrary library;
+    private readonly IPrinterDriver library;
     private bool started;
 
-    public AndroidPrintWrapper(IPrinterLibrary library, IPreferenceStore preferences) : base(library, preferences) => this.library = library;
+    public AndroidPrintWrapper(IPrinterDriver library, IPreferenceStore preferences) : base(library, preferences) => this.library = library;
 
     /// <summary>Takes up the stored mode. Once the library is started, the receivers of a further call are not used.</summary>
-    public void Init(Action<int> actionOnState, Action<int> actionOnError, Action<PrinterEvent> actionOnEvent)
+    public void Init(Action<int> actionOnState, Action<int> actionOnError, Action<PrinterNotice> actionOnEvent)
     {
         CommunicationMode = Preferences.GetString(Static_FixedVariable.key_PrinterMode) switch
         {

@@ -1,7 +1,7 @@
 namespace Vorda.Devices;
 
-internal sealed class PrinterLibrary(PrinterLine line, IBluetoothPort bluetooth, DeviceThreads threads)
-    : ReceiptPrinter(line, threads), IPrinterLibrary
+internal sealed class PrinterDriver(PrinterLine line, IBluetoothPort bluetooth, DeviceThreads threads)
+    : ReceiptPrinter(line, threads), IPrinterDriver
 {
     private PrinterTransport mode = PrinterTransport.Bluetooth;
     private IPrinterListener? listener;
@@ -91,5 +91,5 @@ internal sealed class PrinterLibrary(PrinterLine line, IBluetoothPort bluetooth,
 
     private void Report(PrinterError error) => listener?.onError((int)error);
 
-    private void ReportWrongMode() => listener?.onEvent(new PrinterEvent(PrinterError.WrongMode.ToString("D")));
+    private void ReportWrongMode() => listener?.onEvent(new PrinterNotice(PrinterError.WrongMode.ToString("D")));
 }

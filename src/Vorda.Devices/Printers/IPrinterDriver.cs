@@ -1,7 +1,7 @@
 namespace Vorda.Devices;
 
 /// <summary>The component for paired Bluetooth printers; in USB mode it takes the first printer attached.</summary>
-public interface IPrinterLibrary : IReceiptPrinter
+public interface IPrinterDriver : IReceiptPrinter
 {
     /// <summary>Replaces the listener. A link that is up stays up.</summary>
     void Start(PrinterTransport mode, IPrinterListener listener);
@@ -26,11 +26,11 @@ public interface IPrinterListener
 
     void onError(int errorCode);
 
-    void onEvent(PrinterEvent printerEvent);
+    void onEvent(PrinterNotice printerNotice);
 }
 
 /// <summary>A notice whose text form is its decimal code.</summary>
-public sealed record PrinterEvent(string Text)
+public sealed record PrinterNotice(string Text)
 {
     public override string ToString() => Text;
 }
