@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Vorda.Scenes;
 
-/// <summary>What the result ball's triggers "Coin", "BigWin" and "JackpotWin" set off: a fountain of coins from the middle, and banners.</summary>
+/// <summary>What the result ball's win triggers set off: a fountain of coins from the middle, and banners.</summary>
 public sealed class Celebrations : SceneObject
 {
     private const int Coins = 28;
@@ -14,7 +14,7 @@ public sealed class Celebrations : SceneObject
 
     public Celebrations(Animator ball)
     {
-        var fountain = new SceneObject().With(Enumerable.Range(0, Coins).Select(_ => new Image(BrandArt.Coin).Sized(CoinSize, CoinSize))).Hidden();
+        var fountain = Ui.Stack(Enumerable.Range(0, Coins).Select(_ => new Image(BrandArt.Coin).Sized(CoinSize, CoinSize))).Hidden();
 
         // Both banners can be up at once, and neither may cover the result or the pointer above it.
         var bigWin = Banner("BIG WIN", Palette.Red, drop: 132);
@@ -64,7 +64,9 @@ public sealed class Celebrations : SceneObject
 
     private Routine Spout(SceneObject fountain, float seconds)
     {
-        Vector2[] throws = [.. fountain.Children.Select(_ => new Vector2(340 * Host.Random.NextSingle() - 170, -420 - 260 * Host.Random.NextSingle()))];
+        static float Between(float least, float most) => float.Lerp(least, most, Host.Random.NextSingle());
+
+        Vector2[] throws = [.. fountain.Children.Select(_ => new Vector2(Between(-170, 170), -Between(420, 680)))];
         return Tween(seconds, time =>
         {
             fountain.Active = time < 1;

@@ -16,7 +16,8 @@ public static class LastResults
     private static Sprite Slate => Surfaces.Plate(Palette.Ink, Palette.Line, 6);
 
     /// <summary>The horses' names need wider cards, so that strip has one fewer.</summary>
-    public static OldResultCard[] Cards(GameType game) => [.. Enumerable.Range(0, game == GameType.LCHorse ? 6 : 7).Select(i => Card(game, i == 0))];
+    public static OldResultCard[] Cards(GameType game) =>
+        [.. Enumerable.Range(0, game == GameType.LCHorse ? 6 : 7).Select(i => Card(game, i == 0))];
 
     private static OldResultCard Card(GameType game, bool newest)
     {
@@ -46,7 +47,7 @@ public static class LastResults
         GameType.Amerikan_Roulette or GameType.European_Roulette => new Image(Slate).With(card.ResultText = new Label(Typo.Title)),
         GameType.Mini_Roulette or GameType.Card120 => card.ResultText = new PictureLabel(result => ResultArt.Of(game, result)),
         GameType.LC10 or GameType.LC12 or GameType.Dhas_Ka_Dham => LuckyBall(card, game),
-        GameType.Rashi => Tile(card, game).With(new Image(Slate).Sized(20, 16).Aligned(Anchor.BottomLeft).With(card.ResultText = new Label(Typo.Caption))),
+        GameType.Rashi => Tile(card, game).With(CornerNumber(card)),
         GameType.LCHorse => Horse(card),
         GameType.CrownAnchor => Dice(card),
         _ => Tile(card, game),
@@ -60,6 +61,9 @@ public static class LastResults
         card.resultImages_Snd = [.. AllResults(game).Select(result => Gilded[(game, result)])];
         return card.imgResult = new Image();
     }
+
+    private static Image CornerNumber(OldResultCard card) =>
+        new Image(Slate).Sized(20, 16).Aligned(Anchor.BottomLeft).With(card.ResultText = new Label(Typo.Caption));
 
     private static Image TwoDigits(OldResultCard card) => new Image(Paper).Padded(2).With(Ui.Column(0,
         card.ResultText3 = Dark(Typo.Title),

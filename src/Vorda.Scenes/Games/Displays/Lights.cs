@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vorda.Scenes;
 
-/// <summary>Bulbs round a display. Every other one is lit; the flag "Play" makes the light run round, and the trigger "start" makes it twinkle.</summary>
+/// <summary>Bulbs round a display, every other one lit. The flag "Play" makes them run, the trigger "start" twinkle.</summary>
 public sealed class Lights : SceneObject
 {
     private const float Size = 26;

@@ -38,7 +38,8 @@ internal static class ReelMachine
         float[] offsets = [.. StopLayout.Stops(game, resultReels[^1].Keys).Select(pocket => pocket.Stop)];
         float cycle = offsets[^1] - offsets[0] + (offsets[^1] - offsets[^2]);
         Reel[] reels = [.. resultReels, new("MULTIPLIER", MultiplierLabels, label => Multipliers[label])];
-        var strips = reels.Select(reel => Strip(StopLayout.Strip(game, reel.Keys, offsets), cycle, reel.Picture, reels.Length > 2 ? 100 : 124)).ToArray();
+        float symbolSize = reels.Length > 2 ? 100 : 124;
+        var strips = reels.Select(reel => Strip(StopLayout.Strip(game, reel.Keys, offsets), cycle, reel.Picture, symbolSize)).ToArray();
         var preview = style == SpinWheel.WheelStyle.IndividualSlot ? Preview(game) : null;
         var lights = new Lights(Bulbs());
         var wheel = new SpinWheel
@@ -56,7 +57,8 @@ internal static class ReelMachine
         };
 
         var windows = reels.Zip(strips, (reel, strip) => Ui.Column(6, Ui.Centred(reel.Caption, Typo.Caption, Palette.Gold), Window(strip)));
-        var cabinet = new Image(ReelArt.Cabinet(lacquer)).With(lights, Ui.Column(10, Ui.Row(14, windows), preview?.Tall(44)).Padded(new(38, 40, 38, 36)));
+        var front = Ui.Column(10, Ui.Row(14, windows), preview?.Tall(44)).Padded(new(38, 40, 38, 36));
+        var cabinet = new Image(ReelArt.Cabinet(lacquer)).With(lights, front);
         var view = Ui.Stack(
             wheel,
             cabinet.Sized(CabinetWidth, CabinetHeight).Aligned(Anchor.Bottom, new(0, 0, 0, 4)),
@@ -68,7 +70,7 @@ internal static class ReelMachine
     private static SceneObject Window(SceneObject strip) =>
         Ui.Stack(new Image(ReelArt.Drum), new SceneObject { ClipsChildren = true }.With(strip), new Image(ReelArt.Glass));
 
-    /// <summary>Long enough for the whole run. A symbol stands its stop above the middle, so that moving down by the stop centres it.</summary>
+    /// <summary>Long enough for the whole run. A symbol stands its stop above the middle, as the strip moves downwards.</summary>
     private static SceneObject Strip(Pocket[] pockets, float cycle, Func<string, Sprite> picture, float size) =>
         new SceneObject { Position = new(0, pockets[0].Stop) }.With(
             from round in Enumerable.Range(-Cycles / 2 - 1, Cycles + 2)

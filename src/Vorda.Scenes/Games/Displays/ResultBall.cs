@@ -8,11 +8,11 @@ internal static class ResultBall
     /// <summary>A round boss that shows the result as a picture, from pictures in catalogue order.</summary>
     /// <param name="share">How much of the boss's width the picture takes.</param>
     public static BallSphere Pictured(float radius, IEnumerable<Sprite> pictures, float share) =>
-        Build(WheelArt.Hub, 2 * radius, 2 * radius, new Label(Typo.Caption), new Image().Sized(2 * radius * share, 2 * radius * share), [.. pictures]);
+        Build(WheelArt.Hub, 2 * radius, 2 * radius, new Label(Typo.Caption), DrawMachine.Disc(new Image(), radius * share), [.. pictures]);
 
     /// <summary>A round boss that shows the result in a label.</summary>
     public static BallSphere Written(float radius, Label text, float share) =>
-        Build(WheelArt.Hub, 2 * radius, 2 * radius, text.Sized(2 * radius * share, 2 * radius * share));
+        Build(WheelArt.Hub, 2 * radius, 2 * radius, DrawMachine.Disc(text, radius * share));
 
     /// <summary>An oblong plate, for results too long for a boss.</summary>
     public static BallSphere Plaque(float width, float height) => Build(

@@ -52,7 +52,8 @@ internal static class RouletteMachine
     private static RoulettePreview Neighbours(GameType game)
     {
         const int ResultPlace = 2;
-        var texts = Enumerable.Range(0, 6).Select(i => new Label(i == ResultPlace ? Typo.Title : Typo.Figure) { Color = Palette.Text }).ToArray();
+        var texts = Enumerable.Range(0, 6)
+            .Select(i => new Label(i == ResultPlace ? Typo.Title : Typo.Figure) { Color = Palette.Text }).ToArray();
         var swatches = texts.Select(text => new Image(Swatch).With(text)).ToArray();
         var places = swatches.Select((swatch, i) => i == ResultPlace
             ? new Image(Surfaces.Plate(Palette.Gold, Palette.Gold, 11)).Padded(3).With(swatch).Sized(72, 46)

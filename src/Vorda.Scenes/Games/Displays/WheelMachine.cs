@@ -6,6 +6,7 @@ namespace Vorda.Scenes;
 /// <summary>One, two or three rings under a pointer, the first wheel outermost, with the result ball as their hub.</summary>
 internal static class WheelMachine
 {
+    private static readonly Rgba TwistSilk = Rgba.Hex(0xB02AA8);
     private static readonly SpriteCache<string> Keys = new(key => key, DrawKey);
 
     public static DrawMachine Build(GameType game, Rgba lacquer, BallSphere ball, params WheelRing[] rings)
@@ -61,7 +62,7 @@ internal static class WheelMachine
 
     private static Image TwistRibbon()
     {
-        var ribbon = new Sprite((canvas, box) => Celebrations.DrawRibbon(canvas, box, "TWIST", Rgba.Hex(0xB02AA8))) { Name = "twist", Bleed = 2 };
+        var ribbon = new Sprite((canvas, box) => Celebrations.DrawRibbon(canvas, box, "TWIST", TwistSilk)) { Bleed = 2 };
         return new Image(ribbon).Sized(148, 30).Aligned(Anchor.BottomLeft, new(0, 0, 0, 4));
     }
 

@@ -43,7 +43,7 @@ internal static class Wheels
         };
         return WheelMachine.Build(game, lacquer, CardBall(game, 78),
             Ring(game, cards.Select(card => card[..^1]), 138, Outer, grounds, LightText),
-            Ring(game, cards.Select(card => card[^1..]), 78, 138, Ivory, (canvas, suit, box) => SuitArt.Draw(canvas, suit[0], box.Inset(0.17f))));
+            Ring(game, cards.Select(card => card[^1..]), 78, 138, Ivory, Suit));
     }
 
     public static DrawMachine WholeCards(GameType game, Rgba lacquer) => WheelMachine.Build(game, lacquer, CardBall(game, 92),
@@ -67,13 +67,19 @@ internal static class Wheels
     private static WheelRing Ring(
         GameType game, IEnumerable<string> keys, float inner, float outer, Rgba[] grounds, Action<SKCanvas, string, SKRect> symbol,
         WheelPosition position = WheelPosition.Single) =>
-        new(StopLayout.Ring(game, keys, position), inner, outer, IsTwist(game) && outer == Outer ? Whirl : grounds, symbol) { Twisted = IsTwist(game) };
+        new(StopLayout.Ring(game, keys, position), inner, outer, IsTwist(game) && outer == Outer ? Whirl : grounds, symbol)
+        {
+            Twisted = IsTwist(game),
+        };
 
-    private static BallSphere CardBall(GameType game, float radius) => ResultBall.Pictured(radius, AllResults(game).Select(CardArt.Mark), share: 0.7f);
+    private static BallSphere CardBall(GameType game, float radius) =>
+        ResultBall.Pictured(radius, AllResults(game).Select(CardArt.Mark), share: 0.7f);
 
     private static Label Figures(float size) => new(Typo.Display with { Size = size }) { Color = Palette.Black };
 
     private static int Sign(string result) => int.Parse(result, CultureInfo.InvariantCulture);
+
+    private static void Suit(SKCanvas canvas, string suit, SKRect box) => SuitArt.Draw(canvas, suit[0], box.Inset(0.17f));
 
     private static void LightText(SKCanvas canvas, string key, SKRect box) => TokenArt.DrawText(canvas, key, box, 0.7f, Palette.Text);
 

@@ -93,7 +93,8 @@ public class OldResultCard : Image
                 imgResult?.Sprite = resultImages.PictureOf(gameType, result);
                 break;
             case GameType.CrownAnchor:
-                var dice = result.Split('-').Select(name => resultImages?.ElementAtOrDefault(Static_Function.GetImageIndexByName_CrownAnchor(name)));
+                var dice = result.Split('-').Select(Static_Function.GetImageIndexByName_CrownAnchor)
+                    .Select(index => resultImages?.ElementAtOrDefault(index)).ToList();
                 imgResult?.Sprite = dice.ElementAtOrDefault(0);
                 imgResult1?.Sprite = dice.ElementAtOrDefault(1);
                 imgResult2?.Sprite = dice.ElementAtOrDefault(2);

@@ -33,7 +33,9 @@ public partial class SpinWheel
     {
         if (wheelStyle == WheelStyle.TripleWheel && timer >= RotationTime_3)
             ShowSelector_3(result);
-        if ((wheelStyle == WheelStyle.TripleWheel && timer >= RotationTime_2) || (wheelStyle == WheelStyle.DoubleWheel && timer >= RotationTime_3))
+        if (wheelStyle == WheelStyle.TripleWheel && timer >= RotationTime_2)
+            ShowSelector_2(result);
+        if (wheelStyle == WheelStyle.DoubleWheel && timer >= RotationTime_3)
             ShowSelector_2(result);
         if (wheelStyle <= WheelStyle.TripleWheel && timer >= RotationTime)
             ShowSelector_1(result);

@@ -7,7 +7,7 @@ public partial class SpinWheel
 
     private float BallOriginalSize;
 
-    /// <summary>An arm across the wheel that carries the ball at one end: it is turned to circle the ball, and shortened to drop it.</summary>
+    /// <summary>An arm across the wheel with the ball at one end: turned to circle the ball, shortened to drop it.</summary>
     public SceneObject? RouletteBall { get; init; }
 
     public float HeightReduceRltBall { get; init; }

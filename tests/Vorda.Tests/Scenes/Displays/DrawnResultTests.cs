@@ -118,7 +118,8 @@ public sealed class DrawnResultTests
     [Fact]
     public void The_faces_of_the_dice_are_the_result()
     {
-        var faces = new SymbolReader(new(100), CrownAnchorSymbols, (canvas, name, _) => CrownAnchorArt.DrawDie(canvas, name, Sketch.Square(0, 0, 120)));
+        var faces = new SymbolReader(new(100), CrownAnchorSymbols,
+            (canvas, name, _) => CrownAnchorArt.DrawDie(canvas, name, Sketch.Square(0, 0, 120)));
 
         ForEveryResult(GameType.CrownAnchor, rig =>
             string.Join('-', rig.Wheel.Children.Select(die => faces.Read(rig.Counter, die.CanvasBox.Centre, -die.Rotation))));

@@ -51,7 +51,8 @@ public sealed class ResultWidgetTests
     {
         using var rig = new MachineRig(GameType.Spin_to_Win);
 
-        Assert.Equal("N 3K N 4K N 5K N 6K N 7K N 8K N 9K N 10K N 2K", string.Join(' ', Enumerable.Range(0, 18).Select(_ => rig.Ball.GetNextElement())));
+        Assert.Equal("N 3K N 4K N 5K N 6K N 7K N 8K N 9K N 10K N 2K",
+            string.Join(' ', Enumerable.Range(0, 18).Select(_ => rig.Ball.GetNextElement())));
         Static_RuntimeVariable.Retailer_Data = new();
         Assert.Equal(["", "", "", "", ""], Static_ResultList.XMultiplyText(true));
         Static_RuntimeVariable.Retailer_Data = null;
@@ -99,7 +100,8 @@ public sealed class ResultWidgetTests
 
         var labels = preview.FindAll<Label>();
         Assert.Equal(pockets, string.Join(' ', labels.Select(label => label.Text)));
-        Assert.Equal(colours, string.Concat(labels.Select(label => ((Image)label.Parent!).Color switch { { R: 1 } => 'r', { G: 1 } => 'g', _ => 'b' })));
+        var swatches = labels.Select(label => ((Image)label.Parent!).Color);
+        Assert.Equal(colours, string.Concat(swatches.Select(colour => colour switch { { R: 1 } => 'r', { G: 1 } => 'g', _ => 'b' })));
     }
 
     private static string? Shown(Image? image) => image is { IsShown: true } ? image.Sprite?.Name : null;

@@ -82,7 +82,8 @@ public sealed class SpinWheelTests
         var results = Static_ResultList.AllResults(game);
         var windows = rig.Counter.All<SceneObject>().FindAll(item => item.ClipsChildren);
         (string? Name, float Off)[] Middles() => [.. windows.Select(window => window.FindAll<Image>()
-            .Select(symbol => (symbol.Sprite?.Name, Off: Math.Abs(symbol.CanvasBox.Centre.Y - window.CanvasBox.Centre.Y))).MinBy(seen => seen.Off))];
+            .Select(symbol => (symbol.Sprite?.Name, Off: Math.Abs(symbol.CanvasBox.Centre.Y - window.CanvasBox.Centre.Y)))
+            .MinBy(seen => seen.Off))];
 
         rig.Wheel.SetLastResult(results[5], "4K");
         var atRest = Middles();

@@ -30,7 +30,7 @@ internal sealed class SymbolReader
         ];
     }
 
-    /// <summary>The symbol within a few units of a point, its top leaning <paramref name="tilt"/> degrees clockwise; "?" if none is.</summary>
+    /// <summary>The symbol at or just beside a point, leaning <paramref name="tilt"/> degrees clockwise; "?" if none is.</summary>
     public string Read(Counter counter, Vector2 centre, float tilt = 0)
     {
         using var pixels = counter.Pixels.PeekPixels();

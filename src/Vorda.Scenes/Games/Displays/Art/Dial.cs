@@ -19,7 +19,7 @@ internal static class Dial
 
     public static SKRect Bounds(float radius) => Sketch.Square(0, 0, 2 * radius);
 
-    /// <summary>The segment at the top of a ring. <paramref name="swirl"/> bends its sides by that many degrees and leaves its middle.</summary>
+    /// <summary>The segment at the top of a ring. <paramref name="swirl"/> bends the ends of its sides by that many degrees.</summary>
     public static SKPath Segment(float inner, float outer, float width, float swirl = 0)
     {
         const int Steps = 12;

@@ -14,14 +14,19 @@ internal static class StopLayout
     {
         var stops = Stops(game, keys, position);
         float[] Even(int count) => [.. Enumerable.Range(0, count).Select(i => stops[0].Stop + i * 360f / count)];
-        return Fill(stops, Enumerable.Range(stops.Length, 360).Select(Even).First(places => stops.All(stop => places.Any(place => Near(stop, place)))));
+        bool Fits(float[] places) => stops.All(stop => places.Any(place => Near(stop, place)));
+        return Fill(stops, Enumerable.Range(stops.Length, 360).Select(Even).First(Fits));
     }
 
     /// <summary>A strip with a symbol at each of <paramref name="offsets"/>.</summary>
     public static Pocket[] Strip(GameType game, IEnumerable<string> keys, float[] offsets) => Fill(Stops(game, keys), offsets);
 
     public static Pocket[] Stops(GameType game, IEnumerable<string> keys, WheelPosition position = WheelPosition.Single) =>
-        [.. keys.Distinct().Select(key => new Pocket(key, Static_ResultList.GetWheelAngle(game, key, position))).OrderBy(pocket => pocket.Stop)];
+    [
+        .. keys.Distinct()
+            .Select(key => new Pocket(key, Static_ResultList.GetWheelAngle(game, key, position)))
+            .OrderBy(pocket => pocket.Stop),
+    ];
 
     private static bool Near(Pocket pocket, float place) => Math.Abs(pocket.Stop - place) < Tolerance;
 

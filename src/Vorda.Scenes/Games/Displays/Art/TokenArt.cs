@@ -5,7 +5,9 @@ namespace Vorda.Scenes;
 /// <summary>The small pictures of the result displays: numerals, lucky balls and multiplier badges.</summary>
 internal static class TokenArt
 {
-    private static readonly SpriteCache<string> Numerals = new(text => text, (canvas, text, box) => DrawText(canvas, text, box, 1, Palette.Black));
+    private static readonly SpriteCache<string> Numerals =
+        new(text => text, (canvas, text, box) => DrawText(canvas, text, box, 1, Palette.Black));
+
     private static readonly SpriteCache<string> BadgeCache = new(label => label, DrawBadge, bleed: 6);
     private static readonly SpriteCache<(GameType Game, string Number)> Pockets = new(key => key.Number, DrawPocket);
     private static readonly SpriteCache<(GameType Game, string Number, bool Numbered)> LuckyBalls = new(key => key.Number, DrawLucky);
@@ -33,14 +35,14 @@ internal static class TokenArt
         bool neutral = label == Static_ResultList.NoMultiplier;
         float corner = box.Height / 2;
         canvas.Plate(box with { Top = box.Top + 1, Bottom = box.Bottom + 1 }, corner, Paints.Soft(Rgba.Black.Faded(0.5f), 1.5f));
-        canvas.Plate(box, corner, neutral ? Paints.Vertical(box, Palette.Line, Palette.Panel) : Dial.Brass(box with { Bottom = box.Bottom + corner }));
+        canvas.Plate(box, corner, neutral ? Paints.Vertical(box, Palette.Line, Palette.Panel) : Dial.Brass(box));
         DrawText(canvas, label, box, 0.7f, neutral ? Palette.Muted : Palette.Ink);
     }
 
     private static void DrawPocket(SKCanvas canvas, (GameType Game, string Number) key, SKRect box)
     {
         var colour = ResultArt.NumberColour(key.Game, key.Number);
-        canvas.Disc(Math.Min(box.Width, box.Height) / 2, Paints.Vertical(box, colour.Lighter(0.14f), colour.Darker(0.25f)), new(box.MidX, box.MidY));
+        canvas.Disc(box.Height / 2, Paints.Vertical(box, colour.Lighter(0.14f), colour.Darker(0.25f)), new(box.MidX, box.MidY));
         DrawText(canvas, key.Number, box, 0.56f, Palette.Text);
     }
 

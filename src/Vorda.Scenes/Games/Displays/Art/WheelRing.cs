@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vorda.Scenes;
 
-/// <summary>One turning ring of a wheel. A pocket lies its stop clockwise from the top, so the stop's turn brings it to the pointer.</summary>
+/// <summary>One turning ring of a wheel. A pocket lies its stop clockwise from the pointer, as turns run anticlockwise.</summary>
 /// <param name="Grounds">The segments' colours, repeated round the ring.</param>
 /// <param name="Symbol">Draws a key upright in the largest square that its segment holds.</param>
 internal sealed record WheelRing(Pocket[] Pockets, float Inner, float Outer, Rgba[] Grounds, Action<SKCanvas, string, SKRect> Symbol)
