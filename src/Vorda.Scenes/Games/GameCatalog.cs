@@ -36,7 +36,7 @@ public static class GameCatalog
         Game(Rashi, "Rashi", Zodiac, PictureBoards.Zodiac, HowTo.Zodiac),
         Game(CrownAnchor, "Crown and Anchor", Dice, PictureBoards.CrownAndAnchor, HowTo.Dice),
 
-        Game(LCHorse, "Horse Race", Turf, PictureBoards.Horses, HowTo.Horses) with { Display = RaceDisplay.Build },
+        Game(LCHorse, "Horse Race", Turf, PictureBoards.Horses, HowTo.Horses),
 
         Game(LCAB, "Andar Bahar", Sides, SideBoards.SidesAndCard, HowTo.SidesAndCard),
         Game(LCard, "Lucky Card", Sides, SideBoards.Sides, HowTo.Sides),
@@ -55,9 +55,9 @@ public static class GameCatalog
             HowToBet = howToBet,
             Display = type switch
             {
-                LCHorse => null,
-                LCAB => DealDisplays.AndarBahar,
-                LCard => DealDisplays.LuckyCard,
+                LCHorse => game => Celebrations.AddedTo(RaceDisplay.Build(game)),
+                LCAB => game => Celebrations.AddedTo(DealDisplays.AndarBahar(game)),
+                LCard => game => Celebrations.AddedTo(DealDisplays.LuckyCard(game)),
                 _ => DrawMachine.Display,
             },
         };

@@ -16,9 +16,9 @@ public sealed class Celebrations : SceneObject
     {
         var fountain = Ui.Stack(Enumerable.Range(0, Coins).Select(_ => new Image(BrandArt.Coin).Sized(CoinSize, CoinSize))).Hidden();
 
-        // Both banners can be up at once, and neither may cover the result or the pointer above it.
-        var bigWin = Banner("BIG WIN", Palette.Red, drop: 132);
-        var jackpot = Banner("JACKPOT", Rgba.Hex(0x6A2BC4), drop: 206);
+        // Both banners can be up at once, and both keep clear of the result ball and of the win box below it.
+        var bigWin = Banner("BIG WIN", Palette.Red, rise: 112);
+        var jackpot = Banner("JACKPOT", Rgba.Hex(0x6A2BC4), rise: 176);
         Children.Add([fountain, bigWin, jackpot]);
 
         ball.OnTrigger("Coin", () => Spout(fountain, seconds: 1.9f));
@@ -30,10 +30,18 @@ public sealed class Celebrations : SceneObject
         ball.OnTrigger("JackpotWin", () => Unfurl(jackpot, Sounds.Jackpot));
     }
 
-    private static Image Banner(string text, Rgba silk, float drop)
+    /// <summary>Gives a display that shows its results without a ball the same celebrations, in front of all it shows.</summary>
+    public static ResultDisplay AddedTo(ResultDisplay display)
+    {
+        var ball = new BallSphere { ResultText = new Label(Typo.Caption) };
+        ball.With(new Celebrations(ball.m_Animator)).Sized(508, 504).Aligned(Anchor.TopLeft);
+        return display with { Overlay = Ui.Stack(display.Overlay, ball), Wire = display.Wire + (screen => screen._BallSphere = ball) };
+    }
+
+    private static Image Banner(string text, Rgba silk, float rise)
     {
         var ribbon = new Sprite((canvas, box) => DrawRibbon(canvas, box, text, silk)) { Name = text, Bleed = 4 };
-        return new Image(ribbon) { Position = new(0, drop) }.Sized(400, 76).Named(text).Hidden();
+        return new Image(ribbon) { Position = new(0, -rise) }.Sized(336, 64).Named(text).Hidden();
     }
 
     public static void DrawRibbon(SKCanvas canvas, SKRect box, string text, Rgba silk)

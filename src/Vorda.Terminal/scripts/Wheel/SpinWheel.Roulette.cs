@@ -5,6 +5,9 @@ public partial class SpinWheel
     private const float IdleDegreesPerSecond = -50;
     private const float PauseBeforeIdle = 0.5f;
 
+    /// <summary>The idle turn runs all day, and is slow enough to look smooth at half the frame rate.</summary>
+    private const double IdleFrameSeconds = 1.0 / 30;
+
     private float BallOriginalSize;
 
     /// <summary>An arm across the wheel with the ball at one end: turned to circle the ball, shortened to drop it.</summary>
@@ -44,7 +47,7 @@ public partial class SpinWheel
         float turn = IdleDegreesPerSecond * (float)Host.DeltaTime;
         Rotation = Wrap(Rotation + turn, 360);
         RouletteBall?.Rotation = Wrap(RouletteBall.Rotation + turn, 360);
-        Host.RequestFrame();
+        Host.RequestFrame(IdleFrameSeconds);
     }
 
     private void ThrowBall()

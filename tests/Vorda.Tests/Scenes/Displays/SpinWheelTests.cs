@@ -56,12 +56,12 @@ public sealed class SpinWheelTests
         rig.Wheel.SetLastResult("0", "N");
         float dropped = arm.Height!.Value;
         rig.Counter.Wait(1);
-        Assert.Equal(310, rig.Wheel.Rotation, 1f);
+        Assert.Equal(310, rig.Wheel.Rotation, 2f);
 
         rig.Wheel.HideRouletteBall();
         rig.Counter.Wait(1);
         Assert.False(arm.IsShown || preview.IsShown);
-        Assert.Equal(310, rig.Wheel.Rotation, 1f);
+        Assert.Equal(310, rig.Wheel.Rotation, 2f);
 
         rig.Spin("32").Wait(2);
         Assert.True(arm.IsShown && arm.Height > dropped + 100);
