@@ -19,7 +19,7 @@ public sealed class Celebrations : SceneObject
         // Both banners can be up at once, and both keep clear of the result ball and of the win box below it.
         var bigWin = Banner("BIG WIN", Palette.Red, rise: 112);
         var jackpot = Banner("JACKPOT", Rgba.Hex(0x6A2BC4), rise: 176);
-        Children.Add([fountain, bigWin, jackpot]);
+        Children.Add([bigWin, jackpot, fountain]);
 
         ball.OnTrigger("Coin", () => Spout(fountain, seconds: 1.9f));
         ball.OnTrigger("BigWin", () =>
