@@ -57,7 +57,8 @@ public sealed partial class GameScreen
     private static ProgressBar TimeLine()
     {
         var line = new Image(Surfaces.Plate(Rgba.White, Rgba.White, radius: 1));
-        return new ProgressBar { mask = line, colorFrom = Palette.Gold, colorTo = Palette.Red }.With(line).Tall(2).Aligned(Anchor.Bottom);
+        var bar = new ProgressBar { mask = line, colorFrom = Palette.Gold, colorTo = Palette.Red };
+        return bar.With(new Block(Palette.Line), line).Tall(3).Aligned(Anchor.Bottom);
     }
 
     private Row Tools() => Ui.Row(5,

@@ -32,7 +32,9 @@ public sealed partial class GameController
 
     public void ButtonClick_ManualSpin()
     {
-        if (!ManualSpinGame || LockUserInput || Refused(WhenEmpty ?? WhenSeveralItems ?? WhenUnderMinimum ?? WhenUnaffordable ?? WhenOverMaximum))
+        if (!ManualSpinGame || LockUserInput)
+            return;
+        if (Refused(WhenEmpty ?? WhenSeveralItems ?? WhenUnderMinimum ?? WhenUnaffordable ?? WhenOverMaximum))
             return;
         var request = BoardAsRequest(gameID: 0, autoClaim: true);
         RepeatCardData = BetLines();
@@ -40,6 +42,7 @@ public sealed partial class GameController
             return;
 
         LockUserInput = true;
+        EnableExtraButtons(false);
         Result_Data = null;
 
         // The deck deal fills the wait with cards that decide nothing; a wheel has to know where it is going.

@@ -14,7 +14,12 @@ public sealed partial class GameController
     /// <summary>What Bet would cost: the board, once for each chosen advance draw.</summary>
     private decimal Total => (decimal)Math.Max(AdvanceSelectedCount, 1) * BoardSum;
 
-    public static void ChipChange(int value) => CasinoChip.Select(value);
+    public static void ChipChange(int value)
+    {
+        foreach (var chip in Host.Scene.FindAll<CasinoChip>())
+            chip.m_Animator.SetBool("Selected", chip.ChipValue == value);
+        SelectedChip = value;
+    }
 
     public void ButtonClick_Clear()
     {
@@ -95,8 +100,12 @@ public sealed partial class GameController
 
     private void EnableExtraButtons(bool usable)
     {
-        foreach (var button in new[] { InfoButton, AdvanceButton, OddButton, EvenButton, RedButton, BlackButton })
-            button?.Interactable = usable;
+        InfoButton.Interactable = usable;
+        AdvanceButton?.Interactable = usable;
+        if (hasevenoddbtn)
+            OddButton.Interactable = EvenButton.Interactable = usable;
+        if (hasredblackbtn)
+            RedButton.Interactable = BlackButton.Interactable = usable;
     }
 
     private void EmptyCells()

@@ -50,6 +50,8 @@ public sealed partial class GameController
         {
             DeckDeal?.ResetCards();
             LockUserInput = false;
+            EnableExtraButtons(true);
+            RefreshActionButtons();
             yield break;
         }
 

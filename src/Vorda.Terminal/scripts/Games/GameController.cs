@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vorda.Terminal;
 
 /// <summary>The hub of a game screen. This part holds what its scene hands it; the other parts are split by duty.</summary>
@@ -33,8 +35,12 @@ public sealed partial class GameController : GameEventHandler
     public Control? EvenButton { get; set; }
     public Control? RedButton { get; set; }
     public Control? BlackButton { get; set; }
-    public bool hasevenoddbtn => OddButton is not null;
-    public bool hasredblackbtn => RedButton is not null;
+
+    [MemberNotNullWhen(true, nameof(OddButton), nameof(EvenButton))]
+    public bool hasevenoddbtn => OddButton is not null && EvenButton is not null;
+
+    [MemberNotNullWhen(true, nameof(RedButton), nameof(BlackButton))]
+    public bool hasredblackbtn => RedButton is not null && BlackButton is not null;
 
     public IReadOnlyList<OldResultCard> _OldResultList { get; set; } = [];
     public SpinWheel? _ResultWheel { get; set; }

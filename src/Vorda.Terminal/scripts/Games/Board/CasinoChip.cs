@@ -12,13 +12,6 @@ public sealed class CasinoChip : Control
     /// <summary>Flag "Selected" and trigger "MouseHover".</summary>
     public Animator m_Animator { get; } = new();
 
-    public static void Select(int value)
-    {
-        foreach (var chip in Host.Scene.FindAll<CasinoChip>())
-            chip.m_Animator.SetBool("Selected", chip.ChipValue == value);
-        Static_RuntimeVariable.SelectedChip = value;
-    }
-
     protected override void Start()
     {
         txtChipText.Text = ChipValue.ToString(CultureInfo.CurrentCulture);
@@ -35,7 +28,7 @@ public sealed class CasinoChip : Control
     {
         if (Static_RuntimeVariable.LockUserInput)
             return;
-        Select(ChipValue);
+        GameController.ChipChange(ChipValue);
         Audio.PlayOneShot(ClipClick);
     }
 }
