@@ -8,6 +8,6 @@ public sealed record ResultDisplay(SceneObject View, Action<GameController> Wire
     /// <summary>Covers the screen below the header, in front of the board and behind the boxes and windows.</summary>
     public SceneObject? Overlay { get; init; }
 
-    /// <summary>The top left corner of the win box, for a show whose result lies where that usually stands.</summary>
+    /// <summary>The top left corner of the win box, for an overlay that uses the place where that usually stands.</summary>
     public (float X, float Y)? WinBoxAt { get; init; }
 }

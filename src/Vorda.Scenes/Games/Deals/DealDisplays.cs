@@ -30,6 +30,6 @@ public static class DealDisplays
             JackpotSign.For(ball).Padded((10, 2)),
             ball.Aligned(Anchor.TopRight, new(0, 72, 10, 0)),
             new Celebrations(ball.m_Animator));
-        return new(view, wire + (screen => screen._BallSphere = ball)) { WinBoxAt = (54, 586) };
+        return new(view, wire + (screen => screen._BallSphere = ball));
     }
 }

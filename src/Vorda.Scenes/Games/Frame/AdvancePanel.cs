@@ -15,7 +15,10 @@ internal static class AdvancePanel
         return panel.With(
             new Image(Surfaces.Plate(Palette.Panel.Lighter(0.04f), Palette.Panel, Palette.DeepGold, 16)).Padded(16).With(
                 Ui.Column(12,
-                    Ui.Row(8, Ui.Text("Advance draws", Typo.Heading, Palette.Gold), count, Ui.Text("chosen", Typo.Body, Palette.Muted).Wide(60)).Tall(30),
+                    Ui.Row(8,
+                        Ui.Text("Advance draws", Typo.Heading, Palette.Gold),
+                        count,
+                        Ui.Text("chosen", Typo.Body, Palette.Muted).Wide(60)).Tall(30),
                     list,
                     Ui.Row(8,
                     [

@@ -26,7 +26,8 @@ internal static class ChipRack
         var glow = new Image(Glow) { Alpha = 0 };
         var face = new Image(ChipArt.Of(value)) { Detail = ChosenScale }.With(text);
         var body = Ui.Stack(glow, face).Sized(ChipSize, ChipSize);
-        var chip = new CasinoChip { ChipValue = value, txtChipText = text, ClipClick = Sounds.ChipSelect, Highlights = Surfaces.Highlights() };
+        var chip = new CasinoChip { ChipValue = value, txtChipText = text, ClipClick = Sounds.ChipSelect };
+        chip.Highlights = Surfaces.Highlights();
         chip.m_Animator
             .OnBool("Selected", chosen => chip.Tween(0.14, progress =>
             {
@@ -34,7 +35,7 @@ internal static class ChipRack
                 body.Scale = new Vector2(float.Lerp(1, ChosenScale, glow.Alpha));
                 body.Position = new Vector2(0, -3 * glow.Alpha);
             }))
-            .OnTrigger("MouseHover", () => chip.Tween(0.25, progress => face.Position = new Vector2(0, -3 * MathF.Sin(MathF.PI * progress))));
+            .OnTrigger("MouseHover", () => chip.Tween(0.25, lift => face.Position = new Vector2(0, -3 * lift), Ease.Pulse(1)));
         return chip.Named($"Chip {value}").Tall(72).With(body);
     }
 }

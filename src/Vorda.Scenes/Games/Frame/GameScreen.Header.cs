@@ -69,5 +69,6 @@ public sealed partial class GameScreen
         Tool("Password", null, () => screen.ToolsBtnClick_Password()).Growing(1.2f),
         Tool("Lobby", "Esc", () => screen.Event_BackToSelectionScene()).Growing(0.9f));
 
-    private static Button Tool(string caption, string? key, Action onClick) => Ui.Button(caption, onClick, key: key, style: Compact).Tall(46);
+    private static Button Tool(string caption, string? key, Action onClick) =>
+        Ui.Button(caption, onClick, key: key, style: Compact).Tall(46);
 }

@@ -57,12 +57,11 @@ public sealed partial class GameScreen
         board.Wire(screen);
         display?.Wire(screen);
 
-        // The messages keep to the left, clear of the pointer, the result and everything that a sale is made with.
-        var (winX, winY) = display?.WinBoxAt ?? (54, 432);
+        // The messages keep to the left, clear of the draw's result and of everything that a sale is made with.
         screen.With(
             advance?.At(508, 80, 756, 448),
             Ui.Stack(display?.Overlay).Aligned(Anchor.Centre, new Insets(0, Page.HeaderHeight, 0, 0)),
-            screen._WinMsgBox.At(winX, winY, 400, 116),
+            display?.WinBoxAt is var (x, y) ? screen._WinMsgBox.At(x, y, 400, 116) : screen._WinMsgBox.At(16, 584, 476, 120),
             Boxes.Flash(game.Title, "For amusement only", game.Accent).At(24, 262, 460, 140),
             toast.At(16, 554, 476, 56),
             new PrintHandler(),
@@ -78,14 +77,16 @@ public sealed partial class GameScreen
     private SceneObject RulesWindow()
     {
         var window = new SceneObject { IsModal = true, Active = false };
-        return window.With(Page.Window("Rules", 1000, 560, Close, RulesPanel.Build(game)), new KeyBinding(Static_Keyboard.Key_Close, Close));
+        return window.With(
+            Page.Window("Rules", 1000, 560, Close, RulesPanel.Build(game)),
+            new KeyBinding(Static_Keyboard.Key_Close, Close));
 
         void Close() => window.Active = false;
     }
 
-    private Image ResultStrip(OldResultCard[] cards) => new Image(Surfaces.Panel).Padded(new Insets(8, 4, 8, 4)).With(
-        Ui.Column(4,
+    private Image ResultStrip(OldResultCard[] cards) => new Image(Surfaces.Panel).Padded(new Insets(8, 3, 8, 3)).With(
+        Ui.Column(8,
             Ui.Stack(Ui.Caption("LAST RESULTS"), Ui.Text(game.Title, Typo.Button with { Size = 14 }, game.Accent, Anchor.Right))
-                .Tall(20).Padded((5, 0)),
+                .Tall(17).Padded((5, 0)),
             Ui.Row(2, cards)));
 }

@@ -1,6 +1,7 @@
 using static Vorda.Terminal.Static_FixedVariable;
 using static Vorda.Terminal.Static_RuntimeVariable;
 using static Vorda.Terminal.Static_SettingsVariable;
+using BetLine = Vorda.Terminal.Models.TicketPost_Request.TicketDetails;
 
 namespace Vorda.Terminal;
 
@@ -91,8 +92,8 @@ public sealed partial class GameController
         return _BetInProgress;
     }
 
-    private List<TicketPost_Request.TicketDetails> BetLines() =>
-        [.. Bets.Select(cell => new TicketPost_Request.TicketDetails { Item = cell.Item, Point = cell.Quantity, ChanceID = cell.ChanceType })];
+    private List<BetLine> BetLines() =>
+        [.. Bets.Select(cell => new BetLine { Item = cell.Item, Point = cell.Quantity, ChanceID = cell.ChanceType })];
 
     private TicketPost_Request BoardAsRequest(int gameID, bool autoClaim) => new()
     {

@@ -1,4 +1,5 @@
 using static Vorda.Terminal.Static_FixedVariable;
+using static Vorda.Terminal.Static_RuntimeVariable;
 
 namespace Vorda.Terminal;
 
@@ -28,7 +29,7 @@ public sealed partial class GameController
 
     private void ShowWinText(string win)
     {
-        if (Static_RuntimeVariable.SelectedGameType is GameType.Spin_to_Win or GameType.Andar_Bahar or GameType.Card52 or GameType.Dhas_Ka_Dham)
+        if (SelectedGameType is GameType.Spin_to_Win or GameType.Andar_Bahar or GameType.Card52 or GameType.Dhas_Ka_Dham)
             txtWinPoint.Text = win;
         else
             WinMsgChanging(win);

@@ -12,7 +12,8 @@ public sealed partial class GameController
     private IEnumerator<Wait> PostBetDetails(TicketPost_Request objReqData, GetGameDetails_Response draw)
     {
         bool advanceExist = objReqData.GameIDLists is not null;
-        using var call = ServiceRequest.Post<TicketPost_Response>(advanceExist ? ServiceURL_TicketPostAdvance : ServiceURL_TicketPost, objReqData);
+        string endpoint = advanceExist ? ServiceURL_TicketPostAdvance : ServiceURL_TicketPost;
+        using var call = ServiceRequest.Post<TicketPost_Response>(endpoint, objReqData);
         _BetInProgress = true;
         yield return call;
         _BetInProgress = false;

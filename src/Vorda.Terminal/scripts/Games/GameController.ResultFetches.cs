@@ -79,7 +79,8 @@ public sealed partial class GameController
     {
         using var call = ServiceRequest.Get<ResponseBase>(ServiceURL_GetTempResult);
         yield return call;
-        if (call.ReadOrShowError(_ErrorDialog, Static_FixedVariable.Error_Code_InternalSystemError, ErrorCategory.Warning) is { Status: true } card)
+        var card = call.ReadOrShowError(_ErrorDialog, Static_FixedVariable.Error_Code_InternalSystemError, ErrorCategory.Warning);
+        if (card is { Status: true })
             ABOnlySpinWindow?.CenterDealBeforeResult(card.Message);
     }
 }

@@ -28,7 +28,7 @@ public sealed class AdvanceDrawTests : IDisposable
         Assert.Equal([draw + 1, draw + 3, draw + 7], post.GameIDLists!.Select(later => later.ID));
         Assert.Equal(3, counter.Printer.SlipCount);
         foreach (var (ticket, slip) in counter.Service.Tickets.Zip(counter.Printer.Slips))
-            Assert.All([$"#{ticket.Id}", $"{ticket.Draw}", $"{ticket.DrawTime:hh:mm tt}"], text => Assert.Contains(text, slip.Text, StringComparison.Ordinal));
+            Assert.Matches($"(?s){ticket.Draw}.*{ticket.DrawTime:hh:mm tt}.*#{ticket.Id}", slip.Text);
 
         Assert.Equal((("100", "9600"), false), (counter.Press(Key.R).Figures, Panel.CountBadge.IsShown));
         Assert.Equal(draw, counter.Bet().Service.Tickets[^1].Draw);

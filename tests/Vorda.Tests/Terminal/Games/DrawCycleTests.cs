@@ -29,7 +29,8 @@ public sealed class DrawCycleTests
         counter.WaitForNextDraw().WaitForNextDraw();
         Assert.Equal([first, first + 1], counter.Network.To("GetPreResult").Select(fetch => fetch.BodyAs<Common_Request>().GameID));
         Assert.Equal([first, first + 1], counter.Network.To("GetResult").Select(fetch => fetch.BodyAs<Common_Request>().GameID));
-        Assert.Equal(["LeaveFootprint=True", "LeaveFootprint=False", "LeaveFootprint=False"], counter.Network.To(Details).Select(fetch => fetch.Query));
+        Assert.Equal(["LeaveFootprint=True", "LeaveFootprint=False", "LeaveFootprint=False"],
+            counter.Network.To(Details).Select(fetch => fetch.Query));
         Assert.Equal(("Place your chips", true), (counter.Toast, counter.Game.InfoButton.Interactable));
     }
 
@@ -65,7 +66,8 @@ public sealed class DrawCycleTests
 
         Assert.Equal((result, null), (counter.WaitForResult().Game._ResultWheel!.Result, counter.Error));
         Assert.Equal((tickets, tickets), (counter.Network.To("TicketPost").Count, counter.Printer.SlipCount));
-        Assert.Equal(["GetPreResult", "GetResult"], counter.Network.Requests.Select(request => request.Endpoint).Where(name => name.EndsWith("Result", StringComparison.Ordinal)));
+        Assert.Equal(["GetPreResult", "GetResult"],
+            counter.Network.Requests.Select(request => request.Endpoint).Where(name => name.EndsWith("Result", StringComparison.Ordinal)));
         Assert.Empty(counter.WaitForNextDraw().Stakes);
     }
 
@@ -124,7 +126,8 @@ public sealed class DrawCycleTests
         foreach (string trigger in new[] { "Coin", "BigWin", "JackpotWin" })
             counter.Game._BallSphere!.m_Animator.OnTrigger(trigger, () => counter.Game.CallAfter(0, () => played.Add(trigger)));
         counter.Service.ForceDraw(GameType.Card_Joker, Counter.ShownDraw, "QS");
-        counter.Network.Stage("GetResult", new GetResult_Response { Status = true, Result = "QS", JackpotMultiply = label, WinPoint = win, Balance = 77 });
+        counter.Network.Stage("GetResult",
+            new GetResult_Response { Status = true, Result = "QS", JackpotMultiply = label, WinPoint = win, Balance = 77 });
 
         var mark = Assert.Single(counter.WaitForResult().All<CellMark>());
         Assert.Equal(("QS", win > 0, win > 0), (mark.Cell.Item, mark.IsWinner, counter.Game._WinMsgBox.IsShown));
@@ -134,13 +137,13 @@ public sealed class DrawCycleTests
     }
 
     [Theory]
-    [InlineData("no connection", "Network problem.", "sceneLogin")]
-    [InlineData("server error", "Network failure error.", "sceneGameCard12")]
-    [InlineData("<html>", "Network failure error.", "sceneGameCard12")]
-    [InlineData("""{"Status":false}""", "Error in fetching draw.", "sceneGameCard12")]
-    [InlineData("""{"Status":true,"GameID":5,"TimeSpan":60,"CurrentTime":"2026-12-26T14:04:00"}""", "Error in fetching draw.", "sceneGameCard12")]
-    [InlineData("""{"Status":true,"GameID":5,"TimeSpan":60,"DrawTime":"2026-12-26T14:05:00"}""", "Error in fetching draw.", "sceneGameCard12")]
-    public void Without_draw_details_nothing_runs_until_the_box_leads_on(string reply, string caption, string leadsTo)
+    [InlineData("no connection", "Network problem.")]
+    [InlineData("server error", "Network failure error.")]
+    [InlineData("<html>", "Network failure error.")]
+    [InlineData("""{"Status":false}""", "Error in fetching draw.")]
+    [InlineData("""{"Status":true,"GameID":5,"TimeSpan":60,"CurrentTime":"2026-12-26T14:04:00"}""", "Error in fetching draw.")]
+    [InlineData("""{"Status":true,"GameID":5,"TimeSpan":60,"DrawTime":"2026-12-26T14:05:00"}""", "Error in fetching draw.")]
+    public void Without_draw_details_nothing_runs_until_the_box_leads_on(string reply, string caption)
     {
         using var counter = Counter.AtGame("sceneGameNumb9");
         counter.Network.Stage(Details, reply switch
@@ -153,6 +156,7 @@ public sealed class DrawCycleTests
         Assert.Empty(counter.Network.To("GetPreResult"));
 
         counter.Network.Mend(Details);
+        string leadsTo = reply == "no connection" ? "sceneLogin" : "sceneGameCard12";
         Assert.Equal((leadsTo, null), (counter.Click("Error button").Settle().Host.SceneName, counter.Error));
     }
 

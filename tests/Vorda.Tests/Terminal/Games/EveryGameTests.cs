@@ -9,9 +9,11 @@ public sealed class EveryGameTests
     [Fact]
     public void Every_game_that_names_a_scene_has_one_and_two_more_are_spun_by_hand()
     {
-        var named = Enum.GetValues<GameType>().Select(game => Static_FixedVariable.SceneNameByGameTypeID((int)game)).Where(name => name != "");
+        var named = Enum.GetValues<GameType>().Select(game => Static_FixedVariable.SceneNameByGameTypeID((int)game))
+            .Where(name => name != "");
         Assert.Equal(named.Order(), GameCatalog.All.Where(game => !game.ManualSpin).Select(game => game.SceneName).Order());
-        Assert.Equal(["sceneGameLCardManual", "sceneGameNumb9Manual"], GameCatalog.All.Where(game => game.ManualSpin).Select(game => game.SceneName).Order());
+        Assert.Equal(["sceneGameLCardManual", "sceneGameNumb9Manual"],
+            GameCatalog.All.Where(game => game.ManualSpin).Select(game => game.SceneName).Order());
     }
 
     [Theory]
@@ -48,7 +50,8 @@ public sealed class EveryGameTests
         string win = counter.Service.Tickets[0].Win.ToString("0.####", CultureInfo.InvariantCulture);
         Assert.NotEqual("0", win);
         Assert.Equal((win, win), (counter.Game.txtWinPoint.Text, counter.Game._WinMsgBox.txtWinAmt.Text));
-        Assert.Equal(hit.Select(Counter.IdOf).Order(), counter.All<CellMark>().Where(mark => mark.IsWinner).Select(mark => Counter.IdOf(mark.Cell)).Order());
+        Assert.Equal(hit.Select(Counter.IdOf).Order(),
+            counter.All<CellMark>().Where(mark => mark.IsWinner).Select(mark => Counter.IdOf(mark.Cell)).Order());
 
         counter.WaitForNextDraw();
         Assert.Equal(("0", counter.Service.Balance.ToString("0.####", CultureInfo.InvariantCulture)), counter.Figures);

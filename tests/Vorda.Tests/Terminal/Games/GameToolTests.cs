@@ -52,7 +52,8 @@ public sealed class GameToolTests
         var save = Assert.Single(counter.Network.To(Save));
         Assert.Equal("IsPrintTicket=True&PrintCancel=True&PrintClaim=True&AutoClaim=True&AutoBet=True", save.Query);
         Assert.True(save.BodyAs<Common_Request>().ShowAllDraw);
-        Assert.True(Retailer_Data is { AutoClaim: true, IsPrintTicket: true, IsPrintCancel: true, IsPrintClaim: true, ShowAllDraw: true, AutoBet: true });
+        Assert.True(Retailer_Data is { AutoClaim: true, IsPrintTicket: true, IsPrintCancel: true, IsPrintClaim: true });
+        Assert.True(Retailer_Data is { ShowAllDraw: true, AutoBet: true });
     }
 
     [Fact]

@@ -15,9 +15,10 @@ public sealed class SellingTests
         counter.Bet();
 
         var post = Assert.Single(counter.Network.To(Post)).BodyAs<TicketPost_Request>();
-        Assert.Equal((Counter.ShownDraw, 2, 1042, 20d, false, null), (post.GameID, post.GameTypeID, post.RetailerID, post.TotalAmount, post.AutoClaim, post.GameIDLists));
+        Assert.Equal((Counter.ShownDraw, 2, 1042, 20d, false, null),
+            (post.GameID, post.GameTypeID, post.RetailerID, post.TotalAmount, post.AutoClaim, post.GameIDLists));
         Assert.Equal(("BET ACCEPTED ID:500001", "", ("0", "9980")), (counter.Toast, counter.Stakes, counter.Figures));
-        Assert.All(["A-7", "B-4", "Ticket ID#500001"], text => Assert.Contains(text, counter.Printer.LastSlip!.Text, StringComparison.Ordinal));
+        Assert.All(["A-7", "B-4", "Ticket ID#500001"], text => Assert.Matches(text, counter.Printer.LastSlip!.Text));
 
         Assert.Equal(("Place your chips", 1), (counter.Bet().Toast, counter.Service.Tickets.Count));
         Assert.Equal((stakes, "Item Repeated."), (counter.Click("Repeat").Stakes, counter.Toast));
@@ -44,7 +45,8 @@ public sealed class SellingTests
         Retailer_Data.Balance -= spent;
         counter.Game._CardList[0].SetQuantityExclMin(points);
         Assert.Equal(toast, counter.Bet().Toast);
-        Assert.Equal(toast.StartsWith("BET", StringComparison.Ordinal) ? 1 : 0, counter.Network.Requests.Count(request => request.Method == HttpMethod.Post));
+        Assert.Equal(toast.StartsWith("BET", StringComparison.Ordinal) ? 1 : 0,
+            counter.Network.Requests.Count(request => request.Method == HttpMethod.Post));
     }
 
     [Fact]
@@ -60,7 +62,8 @@ public sealed class SellingTests
         Assert.Equal(("KH/1=10000 QS/1=80 JC/1=32", ("10112", "0")), (counter.Type("dddd").Stakes, counter.Figures));
 
         Assert.Equal(("", ("0", "8998")), (counter.Click("Clear").Stakes, counter.Figures));
-        Assert.Equal((true, true, false, false), (game.RepeatButton.IsShown, game.RepeatButton.Interactable, game.DoubleUpButton.IsShown, game.BetButton.Interactable));
+        Assert.Equal((true, true, false, false),
+            (game.RepeatButton.IsShown, game.RepeatButton.Interactable, game.DoubleUpButton.IsShown, game.BetButton.Interactable));
         Assert.Empty(counter.WaitForNextDraw().Press(Key.R).Stakes);
     }
 
@@ -106,6 +109,15 @@ public sealed class SellingTests
         }
 
         Assert.Equal((1, 1, ""), (counter.Wait(5).Printer.SlipCount, counter.Network.To(Post).Count, counter.Stakes));
+    }
+
+    [Fact]
+    public void A_post_holds_the_board_as_it_was_and_its_reply_clears_every_page()
+    {
+        using var counter = Counter.AtGame("sceneGameNumbTC").Stake(10, "007/3").Press(Key.Tab).Press(Key.Tab).Press(Key.Tab);
+        counter.Network.Slow(Post, 2);
+        Assert.Equal(("007/3=10 107/3=5", false), (counter.Bet().Stake(5, "107/3").Stakes, counter.CellAt("007/3").IsShown));
+        Assert.Equal(("", 10m), (counter.Wait(2).Stakes, Assert.Single(counter.Service.Tickets).Stake));
     }
 
     [Fact]

@@ -1,7 +1,8 @@
 namespace Vorda.Terminal;
 
 /// <summary>The list of later draws, each of which can be ticked.</summary>
-public sealed class AdvanceDrawDataAdapter(GridParams parameters) : GridAdapter<DrawTimeList_Response.DrawTimeList, MyCellViewsHolder>(parameters)
+public sealed class AdvanceDrawDataAdapter(GridParams parameters)
+    : GridAdapter<DrawTimeList_Response.DrawTimeList, MyCellViewsHolder>(parameters)
 {
     /// <summary>Raised by every change of the ticks, also of rows that are out of sight.</summary>
     public event Action? SelectionChanged;

@@ -66,7 +66,8 @@ public sealed partial class HealthBar
             Host.RequestFrame(MovesSmoothly ? 0 : _TimeLeft - Math.Floor(_TimeLeft) + Nudge);
     }
 
-    private static double SecondsToCount(DateTime drawTime, DateTime CurrentTime) => Math.Ceiling((drawTime - CurrentTime).TotalSeconds + 1);
+    private static double SecondsToCount(DateTime drawTime, DateTime CurrentTime) =>
+        Math.Ceiling((drawTime - CurrentTime).TotalSeconds + 1);
 
     private Moment[] Moments() =>
     [

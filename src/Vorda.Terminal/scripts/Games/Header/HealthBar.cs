@@ -26,7 +26,8 @@ public sealed partial class HealthBar : SceneObject
 
     /// <summary>Shows what the retailer would have left after selling these points.</summary>
     public void RefreshBalance(decimal boardPoint) => Write(
-        Math.Max(0, Retailer_Data.Balance - boardPoint).ToString("0.####", CultureInfo.CurrentCulture), txtRetailerBalance, txtRetailerBalance2);
+        Math.Max(0, Retailer_Data.Balance - boardPoint).ToString("0.####", CultureInfo.CurrentCulture),
+        txtRetailerBalance, txtRetailerBalance2);
 
     public void RefreshGameID() => Write(Draw_Data?.GameID.ToString(CultureInfo.CurrentCulture), txtGameID, txtGameID2);
 
