@@ -6,7 +6,6 @@ namespace Vorda.Stage;
 /// <summary>What a graphic draws with: all places are in the graphic's own units, and its opacity is applied to everything.</summary>
 public readonly struct Painter
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Brush = new() { IsAntialias = true };
 
     private readonly SKCanvas canvas;
@@ -26,24 +25,19 @@ public readonly struct Painter
             return;
         var picture = pictures.Get(sprite, box, scale * detail);
         var colour = tint ?? Rgba.White;
-        var hue = colour with { A = 1 };
-        using var filter = hue == Rgba.White ? null : SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate);
-        var brush = Dip(Rgba.White.Faded(colour.A), filter);
+        var brush = Dip(Rgba.White.Faded(colour.A));
 
         // On whole pixels the picture is copied, which is both sharper and far quicker than sampling it.
-        if (item.IsUpright(scale) && detail == 1)
-        {
-            var corner = Vector2.Round(Vector2.Transform(new Vector2(box.X, box.Y), item.ToPixels));
-            canvas.DrawImage(picture.Image, corner.X - picture.Border, corner.Y - picture.Border, SKSamplingOptions.Default, brush);
-            return;
-        }
+        bool upright = item.IsUpright(scale) && detail == 1;
+        var corner = new Vector2(box.X, box.Y);
+        var toPixels = Matrix3x2.CreateTranslation(new Vector2(-picture.Border)) * (upright
+            ? Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(corner, item.ToPixels)))
+            : Matrix3x2.CreateScale(box.Width / picture.Width, box.Height / picture.Height) * Matrix3x2.CreateTranslation(corner) * item.ToPixels);
 
-        var toBox = Matrix3x2.CreateScale(box.Width / picture.Width, box.Height / picture.Height) * Matrix3x2.CreateTranslation(box.X, box.Y);
-        int state = Enter(toBox * item.ToPixels);
-        if (sprite is { Round: true, Bleed: 0 })
-            ClipToRing(picture, sprite.Hole);
-        canvas.DrawImage(picture.Image, -picture.Border, -picture.Border, Smooth, brush);
-        canvas.RestoreToCount(state);
+        if (upright && colour with { A = 1 } == Rgba.White)
+            canvas.DrawImage(picture.Inner, toPixels.M31 + 1, toPixels.M32 + 1, SKSamplingOptions.Default, brush);
+        else
+            Sampler.Draw(canvas, picture, toPixels, colour, sprite.Round && box.Width == box.Height ? sprite.Hole : null, brush);
     }
 
     /// <summary>Draws a sprite from its vectors, for pictures that are shown only once.</summary>
@@ -88,18 +82,6 @@ public readonly struct Painter
         canvas.ClipPath(path, antialias: true);
     }
 
-    // Empty pixels cost as much to sample as full ones, and they are most of a thin ring.
-    private void ClipToRing(Picture picture, float hole)
-    {
-        const float fringe = 3;
-        var (x, y) = (picture.Width / 2f, picture.Height / 2f);
-        using var ring = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
-        ring.AddCircle(x, y, x + fringe);
-        ring.AddCircle(x, y, Math.Max(0, x * hole - fringe));
-        using var path = ring.Detach();
-        canvas.ClipPath(path);
-    }
-
     private int Enter(Matrix3x2 space)
     {
         int state = canvas.Save();
@@ -107,10 +89,9 @@ public readonly struct Painter
         return state;
     }
 
-    private SKPaint Dip(Rgba colour, SKColorFilter? filter = null)
+    private SKPaint Dip(Rgba colour)
     {
         Brush.Color = colour.Faded(item.Alpha);
-        Brush.ColorFilter = filter;
         return Brush;
     }
 }

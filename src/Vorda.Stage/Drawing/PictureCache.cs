@@ -23,7 +23,7 @@ internal sealed class PictureCache : IDisposable
         var key = (sprite, Width: Pixels(box.Width), Height: Pixels(box.Height));
         if (!pictures.TryGetValue(key, out var picture))
         {
-            pictures[key] = picture = Rasterise(sprite, box, key.Width, key.Height, (int)MathF.Ceiling(sprite.Bleed * scale));
+            pictures[key] = picture = Rasterise(sprite, box, key.Width, key.Height, 1 + (int)MathF.Ceiling(sprite.Bleed * scale));
             pixelCount += picture.PixelCount;
         }
 
@@ -47,17 +47,20 @@ internal sealed class PictureCache : IDisposable
 
     private static Picture Rasterise(Sprite sprite, Rect box, int width, int height, int border)
     {
-        using var bitmap = new SKBitmap(Format(width + 2 * border, height + 2 * border, sprite.Opaque && border == 0));
+        var bitmap = new SKBitmap(Format(width + 2 * border, height + 2 * border, opaque: false));
         using (var canvas = new SKCanvas(bitmap))
         {
-            canvas.Clear(sprite.Opaque && border == 0 ? SKColors.Black : SKColors.Transparent);
+            // The outermost pixels stay empty whatever the sprite paints, for the sampler.
+            canvas.Clear(SKColors.Transparent);
+            canvas.ClipRect(new SKRect(1, 1, bitmap.Width - 1, bitmap.Height - 1));
+            if (sprite.Opaque)
+                canvas.Clear(SKColors.Black);
             canvas.Translate(border, border);
             canvas.Scale(width / box.Width, height / box.Height);
             sprite.Paint(canvas, box with { X = 0, Y = 0 });
         }
 
-        bitmap.SetImmutable();
-        return new Picture(SKImage.FromBitmap(bitmap), width, height, border);
+        return new Picture(bitmap, width, height, border, sprite.Opaque && border == 1);
     }
 
     private void Trim(long budget)
@@ -68,15 +71,7 @@ internal sealed class PictureCache : IDisposable
                 break;
             pictures.Remove(key);
             pixelCount -= picture.PixelCount;
-            picture.Image.Dispose();
+            picture.Dispose();
         }
     }
-}
-
-/// <summary>A sprite's pixels: its box, with a border of bleed all round.</summary>
-internal sealed record Picture(SKImage Image, int Width, int Height, int Border)
-{
-    public long LastUsed { get; set; }
-
-    public long PixelCount => (long)(Width + 2 * Border) * (Height + 2 * Border);
 }

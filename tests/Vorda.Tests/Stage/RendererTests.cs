@@ -39,6 +39,35 @@ public sealed class RendererTests
         Assert.InRange(patched.Zip(counter.Pixels.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 24), 0, 40);
     }
 
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(90, 1, true)]
+    [InlineData(33, 0.7f, true)]
+    [InlineData(200, 1.1f, false)]
+    public void A_turned_scaled_and_tinted_picture_looks_as_its_vectors_drawn_that_way_do(float degrees, float scale, bool round)
+    {
+        var ring = new Sprite((canvas, box) => PaintRing(canvas, box, 1)) { Round = round, Hole = 0.5f };
+        var image = new Image(ring) { Rotation = degrees, Scale = new Vector2(scale), Color = new Rgba(0.5f, 0.5f, 0.5f) };
+        using var counter = Counter.Showing(() => new Block(Rgba.Black).With(image.Sized(300, 300)));
+        counter.Draw();
+
+        using var expected = counter.Pixels.Copy();
+        using var canvas = new SKCanvas(expected);
+        canvas.Clear(SKColors.Black);
+        canvas.Translate(640, 360);
+        canvas.RotateDegrees(-degrees);
+        canvas.Scale(scale);
+        PaintRing(canvas, new SKRect(-150, -150, 150, 150), 0.5f);
+        Assert.InRange(expected.Bytes.Zip(counter.Pixels.Bytes).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 48);
+
+        static void PaintRing(SKCanvas canvas, SKRect box, float light)
+        {
+            using var paint = Paints.Vertical(box, new Rgba(light, 0, 0), new Rgba(0, light, light));
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 74);
+            canvas.DrawCircle(box.MidX, box.MidY, 112.5f, paint);
+        }
+    }
+
     [Fact]
     public void Drawing_and_input_share_one_transform_in_a_window_of_another_shape()
     {
