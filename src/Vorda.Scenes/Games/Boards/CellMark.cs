@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vorda.Scenes;
 
-/// <summary>The frame that pulses around a cell which the result has hit: gold when the draw brought a win, white otherwise.</summary>
+/// <summary>The frame that pulses around a cell which the result has hit: gold when the draw brought a win, green otherwise.</summary>
 public sealed class CellMark : Image
 {
     private const double Seconds = 3.2;
@@ -26,7 +26,7 @@ public sealed class CellMark : Image
         overlay.Children.Add(mark);
         try
         {
-            yield return mark.Tween(Seconds, dip => mark.Alpha = 1 - 0.6f * dip, Ease.Pulse(Beats));
+            yield return mark.Tween(Seconds, dip => mark.Alpha = 1 - 0.45f * dip, Ease.Pulse(Beats));
         }
         finally
         {

@@ -67,6 +67,16 @@ public sealed class BoardKeyboardTests
         Assert.Equal("0/1=5", counter.Press(Key.Tab, Key.Digit5, Key.F6).Settle().Bets());
     }
 
+    [Fact]
+    public void The_board_takes_no_keys_while_the_claim_window_is_open()
+    {
+        using var counter = Playing(SceneName_GM_9).Press(Key.Tab, Key.Digit5).Click("Scan");
+
+        counter.Press(Key.Digit7, Key.D, Key.DownArrow, Key.F5, Key.Escape);
+
+        Assert.Equal(("0/1=5", "0/1"), (counter.Bets(), counter.Focus()));
+    }
+
     [Theory]
     [InlineData(Key.T, "sceneTicketDetailsNew")]
     [InlineData(Key.L, "sceneLogData")]
@@ -113,7 +123,7 @@ public sealed class BoardKeyboardTests
         var random = new Random(1);
         counter.FramesPerSecond = 1000;
 
-        // Row by row, leaving each at another column, and on to the next board when two sweeps have found nothing new.
+        // Row by row, leaving each at another column, and on to the next board when a few sweeps have found nothing new.
         for (int sweep = 0, fruitless = 0; missed.Count > 0 && sweep < 400; sweep++)
         {
             int before = missed.Count;
@@ -121,9 +131,9 @@ public sealed class BoardKeyboardTests
                 Go(Key.RightArrow);
             Go(Key.DownArrow);
             fruitless = missed.Count < before ? 0 : fruitless + 1;
-            if (fruitless == 2)
+            if (fruitless == 6)
                 Go(Key.Tab);
-            fruitless %= 2;
+            fruitless %= 6;
         }
 
         Assert.Empty(missed.Select(place => place.RowColName));

@@ -16,7 +16,7 @@ internal static class BoardArt
 
     public static Sprite WinnerMark { get; } = Mark("winner", Palette.Gold.Mix(Palette.Amber, 0.3f), Palette.Gold.Lighter(0.35f));
 
-    public static Sprite ResultMark { get; } = Mark("result", Palette.Green.Lighter(0.35f), Rgba.White);
+    public static Sprite ResultMark { get; } = Mark("result", Palette.Green.Darker(0.15f), Palette.Green.Lighter(0.2f));
 
     public static Sprite TabDot { get; } = new((canvas, box) =>
     {
@@ -70,8 +70,8 @@ internal static class BoardArt
         halo.Style = SKPaintStyle.Stroke;
         halo.StrokeWidth = 10;
         canvas.DrawRoundRect(SKRect.Inflate(box, 7, 7), 10, 10, halo);
-        Frame(canvas, box, 2, Palette.Ink, 6.5f);
-        Frame(canvas, box, 2, rim, 4);
+        Frame(canvas, box, 2.5f, Palette.Ink, 8);
+        Frame(canvas, box, 2.5f, rim, 4.5f);
     })
     { Name = name, Bleed = 26 };
 }

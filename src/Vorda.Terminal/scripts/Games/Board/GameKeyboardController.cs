@@ -13,7 +13,7 @@ public sealed partial class GameKeyboardController : SceneObject
 
     public required GameController controller { get; init; }
 
-    private static bool GateIsOpen => !LockUserInput;
+    private bool GateIsOpen => !LockUserInput && !controller._claimWindow.IsShown;
 
     private CardsKeyboardHandler? FocusedPlace => _KeyboardItemList.Find(place => place.IsFocused);
 
