@@ -19,5 +19,5 @@ public sealed record GameDefinition(GameType Type, string Title)
     /// <summary>Lays the cells, headers and selectors out on the felt.</summary>
     public required Func<Board, SceneObject> Board { get; init; }
 
-    public Func<GameDefinition, ResultDisplay>? Display { get; init; }
+    public required Func<GameDefinition, ResultDisplay> Display { get; init; }
 }

@@ -12,7 +12,7 @@ public sealed partial class GameScreen
     {
         this.game = game;
         var board = new Board(game);
-        var display = game.Display?.Invoke(game);
+        var display = game.Display(game);
         var lastResults = LastResults.Cards(game.Type);
         var (countdown, actions, figures) = (new CountdownRing(), ActionButtons(), new Figures());
         var advance = game.ManualSpin ? null : AdvancePanel.Build(actions.AdvanceCount);
@@ -48,20 +48,20 @@ public sealed partial class GameScreen
         screen.With(
             Page.Backdrop(),
             screen._HealthBar.Tall(Page.HeaderHeight).Aligned(Anchor.Top),
-            Ui.Stack(display?.View).At(16, 72, 476, 504),
+            Ui.Stack(display.View).At(16, 72, 476, 504),
             game.ManualSpin ? null : countdown.At(14, 76, 78, 78),
             ResultStrip(lastResults).At(16, 584, 476, 120),
             ChipPanel(figures, rules).At(508, 540, 756, 84),
             ActionRow(actions).At(508, 638, 756, 66),
             new Image(Felt()).With(board.View).At(508, 80, 756, 448));
         board.Wire(screen);
-        display?.Wire(screen);
+        display.Wire(screen);
 
         // The messages keep to the left, clear of the draw's result and of everything that a sale is made with.
         screen.With(
             advance?.At(508, 80, 756, 448),
-            Ui.Stack(display?.Overlay).Aligned(Anchor.Centre, new Insets(0, Page.HeaderHeight, 0, 0)),
-            display?.WinBoxAt is var (x, y) ? screen._WinMsgBox.At(x, y, 400, 116) : screen._WinMsgBox.At(16, 584, 476, 120),
+            Ui.Stack(display.Overlay).Aligned(Anchor.Centre, new Insets(0, Page.HeaderHeight, 0, 0)),
+            display.WinBoxAt is var (x, y) ? screen._WinMsgBox.At(x, y, 400, 116) : screen._WinMsgBox.At(16, 584, 476, 120),
             Boxes.Flash(game.Title, "For amusement only", game.Accent).At(24, 262, 460, 140),
             toast.At(16, 554, 476, 56),
             new PrintHandler(),
