@@ -9,16 +9,16 @@ internal static class Tables
     private static readonly Rgba Gain = Palette.Green.Lighter(0.25f);
 
     public static Table Tickets { get; } = new(
-        new("TicketID", "TICKET", 0.9f) { Style = Typo.Strong },
+        new("TicketID", "TICKET", 0.85f) { Style = Typo.Strong },
         new("GameID", "DRAW", 0.8f),
-        Figure("PlayPoint", "PLAY", 0.7f),
-        Figure("WinPoint", "WIN", 0.8f) with { Style = Typo.Strong, Colour = Palette.Gold },
+        Figure("PlayPoint", "PLAY", 0.65f),
+        Figure("WinPoint", "WIN", 0.75f) with { Style = Typo.Strong, Colour = Palette.Gold },
         Figure("EndPoint", "END POINT", 0.9f),
-        new("ClaimStatus", "STATUS", 1.3f) { Align = Anchor.Centre },
-        Pictured("Result", "RESULT", "ResultImg", 1.1f),
+        new("ClaimStatus", "STATUS", 1.05f) { Align = Anchor.Centre },
+        Pictured("Result", "RESULT", "ResultImg", 1.6f),
         Multiplier(0.5f),
-        Moment("DrawTime", "DRAW TIME", 1.85f),
-        Moment("TicketTime", "SOLD AT", 1.85f));
+        Moment("DrawTime", "DRAW TIME", 1.8f),
+        Moment("TicketTime", "SOLD AT", 1.8f));
 
     public static Table Bets { get; } = new(
         Pictured("Item", "BET", "ItemImg", 1.5f),
@@ -26,7 +26,7 @@ internal static class Tables
 
     public static Table Results { get; } = new(
         new("DrawTime", "DRAW TIME", 2),
-        Pictured("Result", "RESULT", "ResultImg", 1),
+        Pictured("Result", "RESULT", "ResultImg", 1.4f),
         Multiplier(0.6f));
 
     public static Table PointLog { get; } = new(
@@ -57,16 +57,11 @@ internal static class Tables
     private static TableColumn Moment(string cell, string heading, float share) =>
         Figure(cell, heading, share) with { Style = Typo.Note with { Size = 15 }, Colour = Palette.Muted.Lighter(0.25f) };
 
-    // Only the 12-card game has pictures; the others give their room to the text.
+    // A row without a picture gives its room to the text, which for three dice is long.
     private static TableColumn Pictured(string cell, string heading, string picture, float share) => new(cell, heading, share)
     {
         Style = Typo.Strong,
-        Dress = code => new Row
-        {
-            Gap = 8,
-            CloseGaps = true,
-            Children = { new Image { Name = picture, Active = Static_RuntimeVariable.SelectedGameType == GameType.Card_Joker }.Sized(50, 34), code },
-        },
+        Dress = code => new Row { Gap = 8, CloseGaps = true }.With(new Image().Named(picture).Sized(50, 34).Hidden(), code),
     };
 
     private static Image OnPill(Label kind) => new Image(Pill).Named("BackgroundImage").Tall(28).Padded((8, 0)).With(kind);

@@ -11,6 +11,8 @@ public class TicketScreenLookTests
         counter.SellWinner(multiplier: 3);
         for (int i = 0; i < 12; i++)
             counter.Sell(Static_ResultList.ResultList_12[i], points: 25 * (i + 1));
+        counter.Service.ForceDraw(GameType.CrownAnchor, counter.Service.OpenDraw, "Diamond-Diamond-Diamond", multiplier: 10);
+        counter.Sell("Diamond", GameType.CrownAnchor);
         counter.SellWinner();
         counter.Sell("7", GameType.LCHorse, 5000);
         counter.Service.Sell(GameType.Card_Joker, [.. Static_ResultList.ResultList_12.Select(card => new PracticeBet(card, 1, 5))]);
@@ -35,9 +37,11 @@ public class TicketScreenLookTests
             Assert.Equal(game.Type, Assert.Single(counter.All<Rules>()).rulesTabType);
             Assert.Contains(counter.Texts, text => text.StartsWith(game.HowToBet, StringComparison.Ordinal));
             Assert.DoesNotContain(counter.All<Label>(), label => label.IsCut);
+            counter.Draw();
         }
 
         counter.Open(TicketDesk.Screen, GameType.Triple_Chance).Do("Rules").Screenshot("rules-three-digits");
         Assert.Contains("Three digits|1|100|", string.Join('|', counter.Texts), StringComparison.Ordinal);
+        counter.Open(TicketDesk.Screen, GameType.CrownAnchor).Do("Results").Screenshot("results-dice").Do("Rules").Screenshot("rules-dice");
     }
 }

@@ -9,7 +9,9 @@ public abstract class PictureGridAdapter<TRecord, THolder>(GridParams parameters
 
     protected void ShowPicture(Image cell, string? code)
     {
-        if (Static_RuntimeVariable.SelectedGameType == GameType.Card_Joker)
-            cell.Sprite = ResultImages_12.ElementAtOrDefault(Static_ResultList.ResultList_12.IndexOf(code ?? ""));
+        if (Static_RuntimeVariable.SelectedGameType != GameType.Card_Joker)
+            return;
+        cell.Sprite = ResultImages_12.ElementAtOrDefault(Static_ResultList.ResultList_12.IndexOf(code ?? ""));
+        cell.Active = cell.Sprite is not null;
     }
 }
