@@ -2,7 +2,7 @@ using SDL;
 
 namespace Vorda.Desktop;
 
-/// <summary>The machine's camera, opened and read on a thread of its own. Of several, one that faces away from the user is preferred.</summary>
+/// <summary>The machine's camera, opened and read on a thread of its own. One that faces away from the user is preferred.</summary>
 internal sealed unsafe class DeviceCamera : ICamera, IDisposable
 {
     // Enough for a steady preview, and to read a ticket's code at arm's length.
@@ -64,8 +64,10 @@ internal sealed unsafe class DeviceCamera : ICamera, IDisposable
             framerate_denominator = 1,
         };
         var opened = SDL_OpenCamera(id, &wanted);
+
+        // A system that forbids the camera outright still lists it, but will not open it.
         if (opened is null)
-            return CameraFault.NoCamera;
+            return CameraFault.NoPermission;
 
         try
         {

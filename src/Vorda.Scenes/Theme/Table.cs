@@ -25,7 +25,8 @@ public sealed class Table(params TableColumn[] columns)
 
     public static Sprite RowPlate { get; } = Surfaces.Plate(Palette.Raised.Darker(0.1f), Palette.Raised, RowRadius);
 
-    public static Sprite SelectedPlate { get; } = Surfaces.Plate(Palette.Blue.Darker(0.3f), Palette.Blue.Darker(0.5f), Palette.Gold, RowRadius);
+    public static Sprite SelectedPlate { get; } =
+        Surfaces.Plate(Palette.Blue.Darker(0.3f), Palette.Blue.Darker(0.5f), Palette.Gold, RowRadius);
 
     public static Highlights RowHighlights => Surfaces.Highlights(RowRadius);
 
@@ -47,5 +48,6 @@ public sealed class Table(params TableColumn[] columns)
     // Rows that stand side by side need a wider gap, or they read as one.
     private static float Spacing(int abreast) => abreast > 1 ? 8 : 2;
 
-    private Row Line(Func<TableColumn, SceneObject> cell) => Ui.Row(Gap, columns.Select(column => cell(column).Growing(column.Share))).Padded(Edges);
+    private Row Line(Func<TableColumn, SceneObject> cell) =>
+        Ui.Row(Gap, columns.Select(column => cell(column).Growing(column.Share))).Padded(Edges);
 }

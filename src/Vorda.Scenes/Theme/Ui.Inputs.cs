@@ -53,8 +53,14 @@ public static partial class Ui
     public static DatePicker DatePicker(string name)
     {
         var caption = Text("Today", Typo.Body);
-        return new DatePicker { Caption = caption, Calendar = picker => new Calendar(picker), Sprite = Surfaces.Well, Highlights = Surfaces.Highlights() }
-            .Named(name).Sized(156, ControlHeight).Padded((12, 0)).With(Row(10, Icon(Scenes.Icon.Calendar, Palette.Gold, 20), caption));
+        return new DatePicker
+        {
+            Caption = caption,
+            Calendar = picker => new Calendar(picker),
+            Sprite = Surfaces.Well,
+            Highlights = Surfaces.Highlights(),
+            Children = { Row(10, Icon(Scenes.Icon.Calendar, Palette.Gold, 20), caption) },
+        }.Named(name).Sized(156, ControlHeight).Padded((12, 0));
     }
 
     /// <summary>A tick box with its caption; the whole line can be pressed.</summary>

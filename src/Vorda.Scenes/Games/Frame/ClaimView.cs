@@ -1,5 +1,4 @@
 using System.Numerics;
-using SkiaSharp;
 
 namespace Vorda.Scenes;
 
@@ -19,7 +18,7 @@ public static class ClaimView
 
     private static readonly Sprite Beam = new((canvas, box) =>
     {
-        using var light = Paints.Linear(new SKPoint(box.Left, 0), new SKPoint(box.Right, 0), Palette.Focus.Faded(0), Palette.Focus, Palette.Focus.Faded(0));
+        using var light = Paints.Linear(new(box.Left, 0), new(box.Right, 0), Palette.Focus.Faded(0), Palette.Focus, Palette.Focus.Faded(0));
         canvas.DrawRect(box, light);
     });
 
@@ -61,7 +60,8 @@ public static class ClaimView
             note.Color = locked ? Palette.Amber : Palette.Muted;
             note.Text = locked
                 ? "A draw is under way. Tickets can be claimed and cancelled again when it is over."
-                : "Scan the ticket's QR code, or type its number. Nothing is sent until you claim or cancel it.\n\nEsc or B closes this window.";
+                : "Scan the ticket's QR code, or type its number. Nothing is sent until you claim or cancel it."
+                    + "\n\nEsc or B closes this window.";
         }
     }
 

@@ -54,7 +54,8 @@ public sealed class RetailerReport : TabWindow
 
     public IEnumerator<Wait> CollectReportData(DateTime fromDate, DateTime toDate)
     {
-        using var call = ServiceRequest.Get<RetailerSaleReport_Response>(Static_ServiceVariable.ServiceURL_RetailerSaleReport, fromDate, toDate);
+        using var call = ServiceRequest.Get<RetailerSaleReport_Response>(
+            Static_ServiceVariable.ServiceURL_RetailerSaleReport, fromDate, toDate);
         yield return call;
         var reply = call.ReadOrShowError(_ErrorDialog, Static_FixedVariable.Message_UnableToCollectReport, ErrorCategory.Server);
         if (reply?.datalist is { } days)

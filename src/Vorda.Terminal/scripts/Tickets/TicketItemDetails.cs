@@ -32,7 +32,8 @@ public sealed class TicketItemDetails : SceneObject
     /// <summary>Hands over a ticket's bets, unless the service refuses them or leaves them out.</summary>
     internal static IEnumerator<Wait> Fetch(int ticketID, ErrorMessageBox errorBox, Action<List<RetailerTicketDetails>> use)
     {
-        using var call = ServiceRequest.Get<RetailerTicketDetails_Response>(Static_ServiceVariable.ServiceURL_RetailerTicketDetails, ticketID);
+        using var call = ServiceRequest.Get<RetailerTicketDetails_Response>(
+            Static_ServiceVariable.ServiceURL_RetailerTicketDetails, ticketID);
         yield return call;
         var reply = call.ReadOrShowError(errorBox, Static_FixedVariable.Message_TicketDetailsError, ErrorCategory.Server);
         if (reply is { Status: true, datalist: { } bets })

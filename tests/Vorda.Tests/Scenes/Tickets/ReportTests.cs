@@ -33,7 +33,8 @@ public sealed class ReportTests : IDisposable
         {
             datalist = [new() { SalePoint = 100.5, ClaimCommi = 2, RetailerName = "Another" }, new() { SalePoint = 200.25, BONUS = 9 }],
         });
-        counter.Open(TicketDesk.Screen).Do("Sales report").Do("From").Press(Key.UpArrow).Press(Key.LeftArrow).Press(Key.Return).Do("Show range");
+        counter.Open(TicketDesk.Screen).Do("Sales report").Do("From");
+        counter.Press(Key.UpArrow).Press(Key.LeftArrow).Press(Key.Return).Do("Show range");
         Static_RuntimeVariable.Draw_Data = new() { CurrentTime = new DateTime(2026, 12, 26, 9, 15, 0) };
 
         counter.Network.Stage(Report, new RetailerSaleReport_Response { Message = "Not now." });

@@ -12,7 +12,7 @@ public class TicketScreenLookTests
         for (int i = 0; i < 12; i++)
             counter.Sell(Static_ResultList.ResultList_12[i], points: 25 * (i + 1));
         counter.Service.ForceDraw(GameType.CrownAnchor, counter.Service.OpenDraw, "Diamond-Diamond-Diamond", multiplier: 10);
-        counter.Sell("Diamond", GameType.CrownAnchor);
+        counter.Sell("D", GameType.CrownAnchor);
         counter.SellWinner();
         counter.Sell("7", GameType.LCHorse, 5000);
         counter.Service.Sell(GameType.Card_Joker, [.. Static_ResultList.ResultList_12.Select(card => new PracticeBet(card, 1, 5))]);
@@ -37,11 +37,27 @@ public class TicketScreenLookTests
             Assert.Equal(game.Type, Assert.Single(counter.All<Rules>()).rulesTabType);
             Assert.Contains(counter.Texts, text => text.StartsWith(game.HowToBet, StringComparison.Ordinal));
             Assert.DoesNotContain(counter.All<Label>(), label => label.IsCut);
-            counter.Draw();
         }
 
-        counter.Open(TicketDesk.Screen, GameType.Triple_Chance).Do("Rules").Screenshot("rules-three-digits");
-        Assert.Contains("Three digits|1|100|", string.Join('|', counter.Texts), StringComparison.Ordinal);
         counter.Open(TicketDesk.Screen, GameType.CrownAnchor).Do("Results").Screenshot("results-dice").Do("Rules").Screenshot("rules-dice");
+    }
+
+    [Fact]
+    public void EveryGamesRulesFitItsOwnWindowAndStateTheLimitsOfAllItsCells()
+    {
+        using var counter = new Counter();
+        foreach (var game in GameCatalog.All)
+        {
+            counter.Open(game.SceneName).Do("Rules");
+            Assert.DoesNotContain(counter.All<Label>(), label => label.IsCut);
+            foreach (int chance in counter.The<GameController>()._CardList.Select(cell => cell.ChanceType).Distinct())
+            {
+                string limits = $"|{Static_SettingsVariable.MinBetQuantiy(chance)}|{Static_SettingsVariable.MaxBetQuantiy(chance)}|";
+                Assert.Contains(limits, string.Join('|', counter.Texts), StringComparison.Ordinal);
+            }
+
+            if (game.Type == GameType.Triple_Chance)
+                counter.Screenshot("rules");
+        }
     }
 }
