@@ -18,7 +18,7 @@ public static class RulesPanel
                 Ui.Column(8,
                     Ui.Paragraph($"{game.HowToBet}\n\n{CommonRules} {Closing(game)}", Typo.Body with { Size = 19 }, Palette.Text),
                     SomeResults(game.Type))),
-            Limits(game.Type)).Growing(1.9f),
+            Limits(game.Type)).Growing(1.6f),
         Section("Keys", Surfaces.Well, Ui.Column(0, Keys(game).Select(KeyLine))));
 
     private static string Closing(GameDefinition game) => game.ManualSpin

@@ -18,7 +18,7 @@ public sealed record TableColumn(string Cell, string Heading, float Share = 1)
 public sealed class Table(params TableColumn[] columns)
 {
     private const float RowHeight = 44;
-    private const float Gap = 18;
+    private const float Gap = 16;
     private const float RowRadius = 6;
 
     private static readonly Insets Edges = (14, 0);

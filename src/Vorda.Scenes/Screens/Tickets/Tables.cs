@@ -14,8 +14,8 @@ internal static class Tables
         Figure("PlayPoint", "PLAY", 0.65f),
         Figure("WinPoint", "WIN", 0.75f) with { Style = Typo.Strong, Colour = Palette.Gold },
         Figure("EndPoint", "END POINT", 0.9f),
-        new("ClaimStatus", "STATUS", 1.05f) { Align = Anchor.Centre },
-        Pictured("Result", "RESULT", "ResultImg", 1.6f),
+        new("ClaimStatus", "STATUS", 1f) { Align = Anchor.Centre },
+        Pictured("Result", "RESULT", "ResultImg", 1.75f),
         Multiplier(0.5f),
         Moment("DrawTime", "DRAW TIME", 1.8f),
         Moment("TicketTime", "SOLD AT", 1.8f));
