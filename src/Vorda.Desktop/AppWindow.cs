@@ -42,7 +42,8 @@ internal sealed unsafe class AppWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         var (width, height) = ((int)Viewport.Canvas.Width, (int)Viewport.Canvas.Height);
-        var window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var window = SDL_CreateWindow(
+            title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         problem = $"Its window could not be opened: {SDL_GetError()}";
         if (window is null || SDL_GetWindowSurface(window) is null)
             return null;
@@ -51,7 +52,8 @@ internal sealed unsafe class AppWindow : IDisposable
         return new AppWindow(window);
     }
 
-    public static void Alert(string title, string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+    public static void Alert(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
 
     /// <summary>Ends the main loop's sleep; any thread may call it.</summary>
     public void Wake()

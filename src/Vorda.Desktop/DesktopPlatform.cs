@@ -16,7 +16,8 @@ internal sealed class DesktopPlatform(Action wakeLoop) : IPlatform
     public PlatformKind Kind => OperatingSystem.IsWindows() ? PlatformKind.Windows : PlatformKind.Other;
 
     /// <summary>A digest, because the machine's own id is not meant to leave it.</summary>
-    public string DeviceId => field ??= Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(MachineId()), "vorda-pimax"u8), 0, 16);
+    public string DeviceId => field ??=
+        Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(MachineId()), "vorda-pimax"u8), 0, 16);
 
     public string CurrentDirectory => Environment.CurrentDirectory;
 

@@ -33,8 +33,10 @@ internal sealed unsafe class EventPump(AppWindow window, Host host, DesktopPlatf
         SDL_EVENT_MOUSE_MOTION => new PointerMoved(window.FromMouse(e.motion.x, e.motion.y)),
         SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(e.button) is { } button =>
             new PointerPressed(window.FromMouse(e.button.x, e.button.y), button, Clicks: e.button.clicks),
-        SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button) is { } button => new PointerReleased(window.FromMouse(e.button.x, e.button.y), button),
-        SDL_EVENT_MOUSE_WHEEL => new WheelTurned(window.FromMouse(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y, ModifiersOf(SDL_GetModState())),
+        SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button) is { } button =>
+            new PointerReleased(window.FromMouse(e.button.x, e.button.y), button),
+        SDL_EVENT_MOUSE_WHEEL =>
+            new WheelTurned(window.FromMouse(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y, ModifiersOf(SDL_GetModState())),
         SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => Touch(e.tfinger),
         _ => null,
     };

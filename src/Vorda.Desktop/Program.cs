@@ -21,5 +21,6 @@ internal static class Program
     });
 
     private static string Compiled(string setting) =>
-        typeof(Program).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(entry => entry.Key == setting)?.Value ?? "";
+        typeof(Program).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .FirstOrDefault(entry => entry.Key == setting)?.Value ?? "";
 }

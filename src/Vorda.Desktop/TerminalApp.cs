@@ -76,11 +76,12 @@ public static class TerminalApp
     }
 
     // Quitting through the loop lets tickets that are still on their way to the printer get there.
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopPlatform platform) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = !platform.IsQuitting;
-        platform.Quit();
-    });
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopPlatform platform) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !platform.IsQuitting;
+            platform.Quit();
+        });
 
     private static void WriteLog(string text, string stackTrace, LogKind kind) =>
         (kind == LogKind.Info ? Console.Out : Console.Error).WriteLine($"{text}\n{stackTrace}".TrimEnd('\n'));

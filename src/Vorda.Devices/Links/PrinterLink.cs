@@ -24,7 +24,8 @@ internal abstract record LinkEvent
 /// One connection to one printer, from opening to closing. Every call returns at once and takes effect in its
 /// turn on the worker.
 /// </summary>
-internal sealed class PrinterLink(PrinterTransport transport, SerialWorker worker, Action<PrinterLink, LinkEvent> report, Action<string> log)
+internal sealed class PrinterLink(
+    PrinterTransport transport, SerialWorker worker, Action<PrinterLink, LinkEvent> report, Action<string> log)
 {
     private IPrinterConnection? connection;
     private bool toldOfLoss;

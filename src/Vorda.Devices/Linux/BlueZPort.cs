@@ -87,7 +87,8 @@ public sealed class BlueZPort(Action<string> log, string? busAddress = null) : I
         try
         {
             var (_, objects) = await Look();
-            var paired = objects.Paired.Select(device => new PairedDevice(device.Address, device.Name)).DistinctBy(device => device.Address);
+            var paired = objects.Paired.Select(device => new PairedDevice(device.Address, device.Name))
+                .DistinctBy(device => device.Address);
             return new BluetoothStatus(objects.Adapters.Exists(adapter => adapter.Powered), [.. paired.OrderBy(device => device.Name)]);
         }
         catch (LinkException error)

@@ -4,7 +4,9 @@ using ZXing.QrCode;
 
 namespace Vorda.Devices;
 
-/// <summary>Reads a QR code from a camera picture. It takes milliseconds, so it belongs off the main loop; any thread may call it.</summary>
+/// <summary>
+/// Reads a QR code from a camera picture. It takes milliseconds, so it belongs off the main loop; any thread may call it.
+/// </summary>
 public static class QrDecoder
 {
     private const int LargestSideToEnlarge = 800;
@@ -35,7 +37,8 @@ public static class QrDecoder
 
     private static string? Read(GreyPicture picture)
     {
-        var source = new PlanarYUVLuminanceSource(picture.Levels, picture.Width, picture.Height, 0, 0, picture.Width, picture.Height, false);
+        var source = new PlanarYUVLuminanceSource(
+            picture.Levels, picture.Width, picture.Height, 0, 0, picture.Width, picture.Height, false);
         var hints = new Dictionary<DecodeHintType, object> { [DecodeHintType.TRY_HARDER] = true };
         return new QRCodeReader().decode(new BinaryBitmap(new HybridBinarizer(source)), hints)?.Text;
     }

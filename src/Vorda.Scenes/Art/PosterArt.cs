@@ -5,7 +5,8 @@ namespace Vorda.Scenes;
 /// <summary>The pictures that advertise the games: on the start page, at the login and on the lobby's tiles.</summary>
 public static class PosterArt
 {
-    private static readonly Rgba[] WheelColours = [Palette.Red, Palette.Blue, Palette.Felt.Lighter(0.08f), Palette.Amber, Rgba.Hex(0x7A3FC4)];
+    private static readonly Rgba[] WheelColours =
+        [Palette.Red, Palette.Blue, Palette.Felt.Lighter(0.08f), Palette.Amber, Rgba.Hex(0x7A3FC4)];
 
     /// <summary>All three games in a heap, on a grid of 600 by 560.</summary>
     public static Sprite Showcase { get; } = new((canvas, box) =>
@@ -90,7 +91,8 @@ public static class PosterArt
     private static void Ball(SKCanvas canvas, SKPoint centre, float radius, string digit, Rgba colour)
     {
         canvas.Disc(radius, Paints.Soft(Rgba.Black.Faded(0.55f), 5), centre + new SKPoint(0, 5));
-        canvas.Disc(radius, Paints.Radial(centre - new SKPoint(radius * 0.35f, radius * 0.45f), radius * 1.6f, colour.Lighter(0.5f), colour, colour.Darker(0.6f)), centre);
+        canvas.Disc(radius,
+            Paints.Radial(centre - new SKPoint(radius * 0.35f, radius * 0.45f), radius * 1.6f, colour.Lighter(0.5f), colour, colour.Darker(0.6f)), centre);
         canvas.Disc(radius * 0.6f, Paints.Fill(Palette.Ivory), centre);
         canvas.DrawCentred(digit, centre, radius * 0.95f, Palette.Black);
     }

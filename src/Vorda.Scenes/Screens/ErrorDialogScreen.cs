@@ -7,7 +7,8 @@ public static class ErrorDialogScreen
     {
         var error = Boxes.Error();
         error.OnButton_Click += category => ErrorRecovery.LoginOrReload(error, category);
-        error.ShowError(Static_FixedVariable.Error_Code_NetworkIssue, "The terminal cannot go on with this session. Check the connection and log in again.",
+        error.ShowError(Static_FixedVariable.Error_Code_NetworkIssue,
+            "The terminal cannot go on with this session. Check the connection and log in again.",
             ErrorSeverity.Danger, "Login", ErrorCategory.Ethernet, false);
         return Ui.Stack(Page.Titled("Error", Ui.Spacer()), error);
     }

@@ -39,7 +39,8 @@ public static partial class LobbyScreen
     private static Button Star(GameSelectionBtn tile)
     {
         var star = new Image().Sized(28, 28);
-        void Show() => star.Sprite = tile.IsFavourite ? Icons.Of(Icon.StarFilled, Palette.Gold) : Icons.Of(Icon.Star, Palette.Text.Faded(0.8f));
+        void Show() => star.Sprite =
+            tile.IsFavourite ? Icons.Of(Icon.StarFilled, Palette.Gold) : Icons.Of(Icon.Star, Palette.Text.Faded(0.8f));
 
         var button = Ui.Pressable(tile.SaveToFav, radius: 22).Named($"Favourite {tile.GameID}").Sized(44, 44).Aligned(Anchor.TopRight, 8);
         button.IsTabStop = false;

@@ -21,7 +21,8 @@ public static class LoginScreen
             Ui.Captioned("PASSWORD", password),
             remember,
             login,
-            Ui.Row(12, Ui.Button("Quit", () => script.ExitApplication(), key: "Esc").Wide(120), version).Tall(Ui.ControlHeight))).Padded(32).Tall(540);
+            Ui.Row(12, Ui.Button("Quit", () => script.ExitApplication(), key: "Esc").Wide(120), version).Tall(Ui.ControlHeight)))
+                .Padded(32).Tall(540);
 
         script = new LoginScript
         {

@@ -41,7 +41,8 @@ public static class Boxes
         var details = Ui.Paragraph("", align: Anchor.Centre);
         ErrorMessageBox box = null!;
         var button = Ui.MainButton("", () => box.Button_CLick()).Named("Error button").Wide(240);
-        var badge = new Image(Surfaces.Plate(Palette.Amber.Faded(0.16f), Palette.Amber, 34)).Sized(68, 68).With(Ui.Icon(Icon.Warning, Palette.Amber, 36));
+        var badge = new Image(Surfaces.Plate(Palette.Amber.Faded(0.16f), Palette.Amber, 34)).Sized(68, 68)
+            .With(Ui.Icon(Icon.Warning, Palette.Amber, 36));
         return box = new ErrorMessageBox
         {
             txtCaption = caption,
@@ -79,7 +80,8 @@ public static class Boxes
                 new Entrance(),
                 Ui.Row(20,
                     new Image(BrandArt.Emblem).Sized(84, 84),
-                    new Column { Gap = 4, Justify = 0.5f, Children = { Ui.Text(title, Typo.Title, accent), Ui.Text(notice, Typo.Body, Palette.Muted) } })),
+                    new Column { Gap = 4, Justify = 0.5f }
+                        .With(Ui.Text(title, Typo.Title, accent), Ui.Text(notice, Typo.Body, Palette.Muted)))),
         },
     }.Sized(440, 140);
 

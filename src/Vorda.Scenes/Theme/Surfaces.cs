@@ -32,7 +32,8 @@ public static class Surfaces
     public static Sprite Well { get; } = Plate(Palette.Ink, Palette.Line);
 
     /// <summary>A panel that floats over the screen, edged in gold.</summary>
-    public static Sprite Window { get; } = Floating(Plate(Palette.Panel.Lighter(0.04f), Palette.Panel, Palette.DeepGold, PanelRadius), PanelRadius);
+    public static Sprite Window { get; } =
+        Floating(Plate(Palette.Panel.Lighter(0.04f), Palette.Panel, Palette.DeepGold, PanelRadius), PanelRadius);
 
     public static Sprite Plate(Rgba fill, Rgba edge, float radius = ControlRadius) => Plate(fill, fill, edge, radius);
 
@@ -40,7 +41,8 @@ public static class Surfaces
     public static Sprite Plate(Rgba top, Rgba bottom, Rgba edge, float radius = ControlRadius)
     {
         var key = (top, bottom, edge, radius);
-        return Plates.GetValueOrDefault(key) ?? (Plates[key] = new Sprite((canvas, box) => DrawPlate(canvas, box, top, bottom, edge, radius)));
+        return Plates.GetValueOrDefault(key)
+            ?? (Plates[key] = new Sprite((canvas, box) => DrawPlate(canvas, box, top, bottom, edge, radius)));
     }
 
     public static void DrawPlate(SKCanvas canvas, SKRect box, Rgba top, Rgba bottom, Rgba edge, float radius = ControlRadius)

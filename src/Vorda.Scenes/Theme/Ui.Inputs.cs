@@ -15,7 +15,8 @@ public static partial class Ui
         Marked: ButtonLook.Chosen.Plate, Row: Surfaces.Highlights(), Typo.Body, Palette.Text, ScrollBar: Palette.Muted);
 
     /// <summary>A text field named after its placeholder.</summary>
-    public static InputField Field(string placeholder, Icon? icon = null, bool masked = false, bool digitsOnly = false, int maxLength = 200) => new()
+    public static InputField Field(
+        string placeholder, Icon? icon = null, bool masked = false, bool digitsOnly = false, int maxLength = 200) => new()
     {
         Name = placeholder,
         Placeholder = placeholder,
@@ -72,7 +73,9 @@ public static partial class Ui
             .Named(caption).Tall(44).Padded((8, 0)).With(Row(12, box, Text(caption, Typo.Body)));
     }
 
-    /// <summary>A switch, drawn at the right end of its box. Make the box larger and add captions as its children: all of it can be pressed.</summary>
+    /// <summary>
+    /// A switch, drawn at the right end of its box. Make the box larger and add captions as its children: all of it can be pressed.
+    /// </summary>
     public static ToggleButton Switch(string name) => Switch<ToggleButton>(name);
 
     public static T Switch<T>(string name) where T : ToggleButton, new()

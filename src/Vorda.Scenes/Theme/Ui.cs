@@ -23,7 +23,8 @@ public static partial class Ui
 
     /// <summary>One line, as tall as its style needs; left-aligned unless told otherwise.</summary>
     public static Label Text(string text, TextStyle style, Rgba? colour = null, Anchor? align = null) =>
-        new Label(style) { Text = text, Color = colour ?? Palette.Text, TextAlign = align ?? Anchor.Left }.Tall(MathF.Ceiling(style.LineHeight));
+        new Label(style) { Text = text, Color = colour ?? Palette.Text, TextAlign = align ?? Anchor.Left }
+            .Tall(MathF.Ceiling(style.LineHeight));
 
     /// <summary>One line in the middle of its room.</summary>
     public static Label Centred(string text, TextStyle style, Rgba? colour = null) => Text(text, style, colour, Anchor.Centre);

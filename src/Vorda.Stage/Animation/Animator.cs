@@ -8,7 +8,9 @@ public sealed class Animator
 {
     private readonly Dictionary<string, Parameter> parameters = [];
 
-    /// <summary>Binds a trigger. The routine that <paramref name="play"/> returns is stopped when the trigger fires again or is reset.</summary>
+    /// <summary>
+    /// Binds a trigger. The routine that <paramref name="play"/> returns is stopped when the trigger fires again or is reset.
+    /// </summary>
     public Animator OnTrigger(string name, Func<Routine?> play) => Bind(name, _ => play());
 
     /// <summary>Binds a flag; <paramref name="show"/> runs when it changes, after the routine of the last change is stopped.</summary>

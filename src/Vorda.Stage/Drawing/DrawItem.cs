@@ -16,7 +16,8 @@ internal readonly record struct DrawItem(Graphic Graphic, int Version, Rect Box,
     public bool IsUpright(float scale) => ToPixels is { M12: 0, M21: 0 } && ToPixels.M11 == scale && ToPixels.M22 == scale;
 
     public bool Hides(SKRectI area, float scale) =>
-        Graphic.IsOpaque && Alpha >= 1 && IsUpright(scale) && Clip.Contains(area) && SKRectI.Round(Box.Transformed(ToPixels)).Contains(area);
+        Graphic.IsOpaque && Alpha >= 1 && IsUpright(scale) && Clip.Contains(area)
+            && SKRectI.Round(Box.Transformed(ToPixels)).Contains(area);
 
     private static SKRectI Measure(Graphic graphic, Rect box, Matrix3x2 toPixels, SKRectI clip)
     {

@@ -32,7 +32,8 @@ public readonly struct Painter
         var corner = new Vector2(box.X, box.Y);
         var toPixels = Matrix3x2.CreateTranslation(new Vector2(-picture.Border)) * (upright
             ? Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(corner, item.ToPixels)))
-            : Matrix3x2.CreateScale(box.Width / picture.Width, box.Height / picture.Height) * Matrix3x2.CreateTranslation(corner) * item.ToPixels);
+            : Matrix3x2.CreateScale(box.Width / picture.Width, box.Height / picture.Height)
+                * Matrix3x2.CreateTranslation(corner) * item.ToPixels);
 
         if (upright && colour with { A = 1 } == Rgba.White)
             canvas.DrawImage(picture.Inner, toPixels.M31 + 1, toPixels.M32 + 1, SKSamplingOptions.Default, brush);

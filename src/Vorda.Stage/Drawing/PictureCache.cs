@@ -65,7 +65,8 @@ internal sealed class PictureCache : IDisposable
 
     private void Trim(long budget)
     {
-        foreach (var (key, picture) in pictures.Where(entry => entry.Value.LastUsed < frame).OrderBy(entry => entry.Value.LastUsed).ToList())
+        var unused = pictures.Where(entry => entry.Value.LastUsed < frame).OrderBy(entry => entry.Value.LastUsed).ToList();
+        foreach (var (key, picture) in unused)
         {
             if (pixelCount <= budget)
                 break;

@@ -42,7 +42,8 @@ internal readonly unsafe struct Sampler
             return;
 
         // Pixels are sampled at their middles.
-        var sampler = new Sampler(picture, Matrix3x2.CreateTranslation(0.5f, 0.5f) * fromPixels * Matrix3x2.CreateTranslation(-0.5f, -0.5f), tint, hole);
+        var toSource = Matrix3x2.CreateTranslation(0.5f, 0.5f) * fromPixels * Matrix3x2.CreateTranslation(-0.5f, -0.5f);
+        var sampler = new Sampler(picture, toSource, tint, hole);
         fixed (uint* band = Band)
         {
             for (int top = area.Top, rows; top < area.Bottom; top += rows)
@@ -51,7 +52,8 @@ internal readonly unsafe struct Sampler
                 Band.AsSpan(0, rows * area.Width).Clear();
                 for (int row = 0; row < rows; row++)
                     sampler.FillRow(band + row * area.Width, area.Width, new Vector2(area.Left, top + row));
-                using var image = SKImage.FromPixels(PictureCache.Format(area.Width, rows, opaque: false), (IntPtr)band, area.Width * sizeof(uint));
+                using var image = SKImage.FromPixels(
+                    PictureCache.Format(area.Width, rows, opaque: false), (IntPtr)band, area.Width * sizeof(uint));
                 canvas.DrawImage(image, area.Left, top, SKSamplingOptions.Default, brush);
             }
         }
@@ -110,7 +112,8 @@ internal readonly unsafe struct Sampler
             uint* corner = source + (y >> 16) * stride + (x >> 16);
             var pair = Blend(TwoPixels(corner), TwoPixels(corner + stride), y);
             var pixel = (Blend(pair, Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1UL, 1UL)).AsUInt16(), x) * shares) >>> 8;
-            row[i] = Vector128.Shuffle(pixel.AsByte(), Vector128.Create((byte)0, 2, 4, 6, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0)).AsUInt32().ToScalar();
+            row[i] = Vector128.Shuffle(pixel.AsByte(), Vector128.Create((byte)0, 2, 4, 6, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0))
+                .AsUInt32().ToScalar();
         }
     }
 

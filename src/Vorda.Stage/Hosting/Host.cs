@@ -57,7 +57,8 @@ public sealed partial class Host : IDisposable
 
     /// <summary>Seconds until there is something to do: 0 while anything moves, infinite on a screen at rest.</summary>
     public double IdleSeconds =>
-        !posted.IsEmpty || Input.HasEvents || nextScene is not null ? 0 : Math.Max(0, Math.Min(requestedFrame, Scheduler.NextDue) - Elapsed);
+        !posted.IsEmpty || Input.HasEvents || nextScene is not null
+            ? 0 : Math.Max(0, Math.Min(requestedFrame, Scheduler.NextDue) - Elapsed);
 
     internal Scheduler Scheduler { get; }
 

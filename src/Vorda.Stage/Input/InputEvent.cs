@@ -43,7 +43,8 @@ public sealed record TextTyped(string Text) : InputEvent;
 
 public sealed record PointerMoved(Vector2 Point, ulong Finger = 0) : InputEvent;
 
-public sealed record PointerPressed(Vector2 Point, PointerButton Button = PointerButton.Left, ulong Finger = 0, int Clicks = 1) : InputEvent;
+public sealed record PointerPressed(Vector2 Point, PointerButton Button = PointerButton.Left, ulong Finger = 0, int Clicks = 1)
+    : InputEvent;
 
 public sealed record PointerReleased(Vector2 Point, PointerButton Button = PointerButton.Left, ulong Finger = 0) : InputEvent;
 

@@ -74,7 +74,8 @@ public sealed partial class InputRouter(Host host)
         if (focused?.OnKeyDown(press) == true || press.IsRepeat)
             return;
 
-        keyWasShortcut = scope.FindAll<SceneObject>().FindLast(item => item != focused && item.IsShown && item.OnKeyDown(press)) is not null;
+        keyWasShortcut = scope.FindAll<SceneObject>()
+            .FindLast(item => item != focused && item.IsShown && item.OnKeyDown(press)) is not null;
         if (!keyWasShortcut && press.Key == Key.Tab)
             MoveFocus(scope, backwards: press.Shift);
     }

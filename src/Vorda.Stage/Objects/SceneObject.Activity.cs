@@ -39,7 +39,9 @@ public partial class SceneObject
         }
     }
 
-    /// <summary>Keeps its rhythm however late the steps come. Beats missed in a stall are made up only with <paramref name="catchUp"/>.</summary>
+    /// <summary>
+    /// Keeps its rhythm however late the steps come. Beats missed in a stall are made up only with <paramref name="catchUp"/>.
+    /// </summary>
     public Routine CallEvery(double first, double period, Action call, bool catchUp = false)
     {
         return StartRoutine(Steps());

@@ -26,7 +26,9 @@ public partial class SceneObject
     /// <summary>Pressed and released over this object.</summary>
     protected internal virtual void OnPointerClick(PointerEvent pointer) { }
 
-    /// <summary>Offered to the pressed object and then to its parents; the first to return true gets the drag, and there is no click.</summary>
+    /// <summary>
+    /// Offered to the pressed object and then to its parents; the first to return true gets the drag, and there is no click.
+    /// </summary>
     protected internal virtual bool OnDragStart(PointerEvent pointer) => false;
 
     /// <summary>The pointer has moved by <paramref name="delta"/> canvas units.</summary>

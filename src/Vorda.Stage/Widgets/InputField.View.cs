@@ -43,7 +43,8 @@ public partial class InputField
         painter.Clip(room);
         if (IsFocused)
             painter.Fill(line with { X = left + from, Width = Offset(editor.SelectionEnd) - from }, Look.Selection);
-        painter.DrawText(Text.Length > 0 ? ShownText : Placeholder, left, room.Centre.Y, Look.Style, Text.Length > 0 ? Look.Text : Look.Placeholder);
+        painter.DrawText(
+            Text.Length > 0 ? ShownText : Placeholder, left, room.Centre.Y, Look.Style, Text.Length > 0 ? Look.Text : Look.Placeholder);
         if (IsFocused && caretLit)
             painter.Fill(line with { X = left + caret, Width = CaretWidth }, Look.Caret);
     }

@@ -42,7 +42,8 @@ public sealed partial class LoginScript
         LockUserInput = false;
         lblVersionInfo.Text = VersionText;
         if (AppVersionID < reply.ID)
-            ErrorMsgBox.ShowError(Message_NewVersion, $"{Message_NewVersion} : {reply.ID}", ErrorSeverity.Info, "Update", ErrorCategory.Update, false);
+            ErrorMsgBox.ShowError(
+                Message_NewVersion, $"{Message_NewVersion} : {reply.ID}", ErrorSeverity.Info, "Update", ErrorCategory.Update, false);
     }
 
     private IEnumerator<Wait> CommonSettingsLoad()
@@ -65,7 +66,13 @@ public sealed partial class LoginScript
             Password = paraPassword,
             DeviceID = deviceId,
             SystemID = deviceId,
-            PlatformID = Host.Platform.Kind switch { PlatformKind.Windows => 2, PlatformKind.Android => 3, PlatformKind.IPhone => 4, _ => 5 },
+            PlatformID = Host.Platform.Kind switch
+            {
+                PlatformKind.Windows => 2,
+                PlatformKind.Android => 3,
+                PlatformKind.IPhone => 4,
+                _ => 5,
+            },
             IPAddr = "",
             City = "",
             Country = "",

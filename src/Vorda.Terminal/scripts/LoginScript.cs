@@ -41,7 +41,8 @@ public sealed partial class LoginScript : SceneObject
             RemoveCredential();
     }
 
-    public void OnSystemError_Handler(ErrorCategory errorCategory) => ErrorRecovery.QuitOrUpdate(ErrorMsgBox, errorCategory, UpdateApplication);
+    public void OnSystemError_Handler(ErrorCategory errorCategory) =>
+        ErrorRecovery.QuitOrUpdate(ErrorMsgBox, errorCategory, UpdateApplication);
 
     public void CloseErrorDialog() => ErrorMsgBox.CloseError();
 

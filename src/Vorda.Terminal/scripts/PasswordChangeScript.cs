@@ -26,8 +26,9 @@ public sealed class PasswordChangeScript : SceneObject
             _PopupMessageBox.ShowPopup(refusal, ErrorSeverity.Danger);
     }
 
-    public void ButtonClickClose_BackToGame() => Host.LoadScene(
-        Static_RuntimeVariable.ChangePassFromLobby ? SceneName_GameSelection : SceneNameByGameTypeID((int)Static_RuntimeVariable.SelectedGameType));
+    public void ButtonClickClose_BackToGame() => Host.LoadScene(Static_RuntimeVariable.ChangePassFromLobby
+        ? SceneName_GameSelection
+        : SceneNameByGameTypeID((int)Static_RuntimeVariable.SelectedGameType));
 
     public void ToggleWindow(bool IsActive) => Active = IsActive;
 
@@ -37,7 +38,8 @@ public sealed class PasswordChangeScript : SceneObject
 
     private IEnumerator<Wait> ChangePasswordApi(string OldPassword, string NewPassword)
     {
-        using var call = ServiceRequest.Get<ResponseBase>(Static_ServiceVariable.ServiceURL_RetailerPasswordChange, OldPassword, NewPassword);
+        using var call = ServiceRequest.Get<ResponseBase>(
+            Static_ServiceVariable.ServiceURL_RetailerPasswordChange, OldPassword, NewPassword);
         yield return call;
         if (call.ReadOrShowError(_ErrorDialog, Error_Code_InternalSystemError, ErrorCategory.Warning) is not { } reply)
             yield break;

@@ -1,6 +1,8 @@
 namespace Vorda.Terminal;
 
-/// <summary>Turns what it holds about its upright axis, a degree in every frame. It keeps the loop awake, so show it only briefly.</summary>
+/// <summary>
+/// Turns what it holds about its upright axis, a degree in every frame. It keeps the loop awake, so show it only briefly.
+/// </summary>
 public sealed class SphereScript : SceneObject
 {
     private int degrees;

@@ -67,7 +67,8 @@ public sealed class gameSelection : SceneObject
     {
         if (Retailer_Data is null)
         {
-            _ErrorDialog.ShowError(Error_Code_NetworkIssue, Error_Code_NetworkIssue, ErrorSeverity.Warning, "Reload", ErrorCategory.Ethernet, false);
+            _ErrorDialog.ShowError(
+                Error_Code_NetworkIssue, Error_Code_NetworkIssue, ErrorSeverity.Warning, "Reload", ErrorCategory.Ethernet, false);
             return;
         }
 

@@ -20,7 +20,8 @@ public sealed class startpageScript : SceneObject
 
     public void UpdateApplication() => Host.LoadScene(SceneName_Updater);
 
-    public void OnSystemError_Handler(ErrorCategory errorCategory) => ErrorRecovery.QuitOrUpdate(ErrorMsgBox, errorCategory, UpdateApplication);
+    public void OnSystemError_Handler(ErrorCategory errorCategory) =>
+        ErrorRecovery.QuitOrUpdate(ErrorMsgBox, errorCategory, UpdateApplication);
 
     protected override void Start() =>
         TerminalDevices.Current.Preferences.Initialise(Static_SettingsVariable.PrefsStorePass, Static_SettingsVariable.PrefsStoreSalt);

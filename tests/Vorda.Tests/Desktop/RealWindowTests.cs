@@ -31,8 +31,10 @@ public sealed class RealWindowTests
         var (linux, windows) = (deployment.Publish("linux-x64"), deployment.Publish("win-x64"));
         foreach (var (folder, runtime) in new[] { (linux, "libcoreclr.so"), (windows, "coreclr.dll") })
         {
-            var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder, file)).ToHashSet();
-            Assert.Superset(new HashSet<string> { runtime, "licenses/Roboto.txt", "licenses/SkiaSharp-LICENSE.txt", "licenses/dotnet-LICENSE.txt" }, files);
+            var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(folder, file)).ToHashSet();
+            Assert.Superset(
+                new HashSet<string> { runtime, "licenses/Roboto.txt", "licenses/SkiaSharp-LICENSE.txt", "licenses/dotnet-LICENSE.txt" }, files);
             Assert.All(files, file => Assert.DoesNotMatch(@"\.pdb$|\.xml$|Practice|AspNetCore", file));
         }
 
@@ -61,7 +63,8 @@ public sealed class RealWindowTests
     [Fact]
     public void A_terminal_built_without_its_settings_says_which_is_missing()
     {
-        Assert.SkipWhen(OperatingSystem.IsWindows() || File.Exists(Path.Combine(Machine.RepositoryRoot, "deployment.props")), "it would open a window");
+        Assert.SkipWhen(
+            OperatingSystem.IsWindows() || File.Exists(Path.Combine(Machine.RepositoryRoot, "deployment.props")), "it would open a window");
         using var terminal = new RunningProgram("dotnet", [typeof(Desktop.TerminalApp).Assembly.Location]);
         Assert.Equal(1, terminal.WaitForExit());
         Assert.Contains("ServiceBaseURL is missing", terminal.Output);

@@ -71,7 +71,8 @@ public sealed class PrinterComponentTests : IDisposable
     {
         List<string?> read = [];
         var camera = new PracticeCamera(printer);
-        using (camera.Open(frame => read.Add(QrDecoder.Decode(frame.Pixels, frame.Width, frame.Height)), _ => Assert.Fail("No fault is set."), () => true))
+        using (camera.Open(
+            frame => read.Add(QrDecoder.Decode(frame.Pixels, frame.Width, frame.Height)), _ => Assert.Fail("No fault is set."), () => true))
             PrinterBench.PrintTicket(Library, 41);
         PrinterBench.PrintTicket(Library, 42);
 

@@ -45,7 +45,8 @@ public sealed class BoxTests
     [Fact]
     public void The_win_box_stays_four_seconds_and_the_flash_box_times_only_its_first_showing()
     {
-        var (win, flash) = (Boxes.Win().Aligned(Anchor.Left, 40), Boxes.Flash("12 Cards", "Place your chips", Palette.Gold).Aligned(Anchor.Right, 40));
+        var (win, flash) =
+            (Boxes.Win().Aligned(Anchor.Left, 40), Boxes.Flash("12 Cards", "Place your chips", Palette.Gold).Aligned(Anchor.Right, 40));
         using var counter = Counter.Showing(() => Ui.Stack(win, flash));
 
         win.ShowWinMsg("");
@@ -66,7 +67,8 @@ public sealed class BoxTests
     [Fact]
     public void The_boxes_and_widgets_are_drawn_with_their_texts_whole()
     {
-        var toasts = Enum.GetValues<ErrorSeverity>().Select(severity => (Severity: severity, Box: Boxes.Toast().Aligned(Anchor.Centre))).ToList();
+        var toasts = Enum.GetValues<ErrorSeverity>()
+            .Select(severity => (Severity: severity, Box: Boxes.Toast().Aligned(Anchor.Centre))).ToList();
         var (win, flash, lit) = (Boxes.Win(), Boxes.Flash("12 Cards", "Place your chips", Palette.Gold), Ui.Switch("On"));
         lit.IsOn = true;
         using var counter = new Counter(scenes: _ => Page.Titled("Widgets", Ui.Row(16,
@@ -75,7 +77,8 @@ public sealed class BoxTests
                 Ui.Tabs([("Tickets", Ui.Spacer()), ("Results", Ui.Spacer()), ("Report", Ui.Spacer())]).Tall(58),
                 Ui.Captioned("USER NAME", Ui.Field("User name", Icon.User)),
                 Ui.Row(12, Ui.TickBox("Remember me"), lit, Ui.Switch("Off")).Tall(44),
-                Ui.Row(12, Ui.Button("Clear", () => { }, key: "F5"), Ui.Button("Cancel", () => { }, ButtonLook.Danger), Ui.MainButton("BET", () => { })).Tall(58),
+                Ui.Row(12, Ui.Button("Clear", () => { }, key: "F5"), Ui.Button("Cancel", () => { }, ButtonLook.Danger),
+                    Ui.MainButton("BET", () => { })).Tall(58),
                 Ui.Dropdown("Day", Enumerable.Range(1, 31).Select(day => $"Day {day}"))))),
             Ui.Button("Back", () => { }, key: "Esc", icon: Icon.ChevronLeft).Wide(120))).Open("widgets");
 

@@ -72,7 +72,8 @@ public sealed class InputTests
         using var counter = Counter.Showing(() => Ui.Row(0, left, right));
         var (a, b) = (left.CanvasBox.Centre, right.CanvasBox.Centre);
 
-        counter.Send(new PointerPressed(a, Finger: 1), new PointerPressed(b, Finger: 2), new PointerReleased(a, Finger: 1), new PointerReleased(b, Finger: 2));
+        counter.Send(new PointerPressed(a, Finger: 1), new PointerPressed(b, Finger: 2),
+            new PointerReleased(a, Finger: 1), new PointerReleased(b, Finger: 2));
         Assert.Equal(11, presses);
         Assert.False(left.IsHovered || right.IsHovered);
 

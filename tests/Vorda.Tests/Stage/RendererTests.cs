@@ -16,7 +16,8 @@ public sealed class RendererTests
         [
             new Image(Surfaces.Window).At(100, 100, 300, 200).With(label),
             new Image(new Sprite(BrandArt.DrawCoin) { Round = true }).At(350, 150, 180, 180),
-            new SceneObject { ClipsChildren = true, Children = { new Image(CardArt.Of("KH")).At(-30, 20, 120, 170) } }.At(500, 300, 200, 120),
+            new SceneObject { ClipsChildren = true, Children = { new Image(CardArt.Of("KH")).At(-30, 20, 120, 170) } }
+                .At(500, 300, 200, 120),
             new Image(Surfaces.HeaderBar).At(200, 260, 500, 90),
         ];
         using var counter = Counter.Showing(() => Ui.Stack(items));

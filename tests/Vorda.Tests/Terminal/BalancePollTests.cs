@@ -15,7 +15,8 @@ public sealed class BalancePollTests : IDisposable
         Assert.Equal((10_000m, null), (counter.Wait(6).Service.Balance - 500, counter.Toast));
         Assert.Equal(10_000, Balance);
 
-        counter.Open("sceneGameNumb9").Wait(2).Click(counter.The<PlayCards>()).WaitUntil(() => counter.Toast == "Balance update.", atMost: 45);
+        counter.Open("sceneGameNumb9").Wait(2).Click(counter.The<PlayCards>())
+            .WaitUntil(() => counter.Toast == "Balance update.", atMost: 45);
         Assert.Equal((10_500m, "10499"), (Balance, counter.The<HealthBar>().txtRetailerBalance.Text));
         Assert.Equal([5, 50], counter.Network.To("AuthTokenHit").Select(poll => Math.Round(poll.SentAt)));
     }

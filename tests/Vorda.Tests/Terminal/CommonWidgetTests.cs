@@ -47,7 +47,8 @@ public sealed class CommonWidgetTests
     [Fact]
     public void A_tab_reports_to_the_controller_that_holds_it()
     {
-        static TabController Tabs(string name) => Ui.Tabs([($"{name}1", Ui.Text($"page {name}1", Typo.Body)), ($"{name}2", Ui.Text($"page {name}2", Typo.Body))]);
+        static TabController Tabs(string name) =>
+            Ui.Tabs([($"{name}1", Ui.Text($"page {name}1", Typo.Body)), ($"{name}2", Ui.Text($"page {name}2", Typo.Body))]);
         var (first, second) = (Tabs("A"), Tabs("B"));
         second.TabSelectionChangedEvent += () => raised.Add($"{second.selectedIndex}");
         using var counter = Counter.Showing(() => Ui.Column(0, first, second));
@@ -64,7 +65,8 @@ public sealed class CommonWidgetTests
     [InlineData(0, 10, 15, 1.5f, 1)]
     public void A_progress_bar_fills_and_colours_by_its_value(int minimum, int maximum, int current, float fill, float green)
     {
-        var bar = new ProgressBar { mask = new Image(), colorFrom = Rgba.Green, colorTo = Rgba.Black, Minimum = minimum, Maximum = maximum, Current = current };
+        var bar = new ProgressBar { mask = new Image(), colorFrom = Rgba.Green, colorTo = Rgba.Black };
+        (bar.Minimum, bar.Maximum, bar.Current) = (minimum, maximum, current);
         using var counter = Counter.Showing(() => bar);
         Assert.Equal((fill, green), (bar.mask.FillAmount, bar.mask.Color.G));
     }
@@ -73,7 +75,8 @@ public sealed class CommonWidgetTests
     public void The_date_selector_starts_on_today_and_ignores_a_date_that_does_not_exist()
     {
         var (year, month, day) = (Ui.Dropdown("Year", []), Ui.Dropdown("Month", []), Ui.Dropdown("Day", []));
-        using var counter = Counter.Showing(() => new DateSelector { dropdownYear = year, dropdownMonth = month, dropdownDay = day }.With(day, month, year));
+        using var counter = Counter.Showing(() => new DateSelector { dropdownYear = year, dropdownMonth = month, dropdownDay = day }
+            .With(day, month, year));
         var selector = counter.The<DateSelector>();
         Assert.Equal(["26", "12", "2026"], counter.Texts);
 

@@ -11,7 +11,8 @@ public sealed class LobbyTests : IDisposable
     public void Dispose() => counter.Dispose();
 
     [Theory]
-    [InlineData("""{"Status":true,"datalist":[{"GameID":7,"ActiveInGame":true},{"GameID":2},{"GameID":2,"ActiveInGame":true}]}""", new[] { 7 })]
+    [InlineData("""{"Status":true,"datalist":[{"GameID":7,"ActiveInGame":true},{"GameID":2},{"GameID":2,"ActiveInGame":true}]}""",
+        new[] { 7 })]
     [InlineData("""{"Status":false,"datalist":[{"GameID":7,"ActiveInGame":true}]}""", new int[0])]
     [InlineData("""{"Status":true}""", new int[0])]
     [InlineData("<html>", new int[0])]
@@ -33,7 +34,8 @@ public sealed class LobbyTests : IDisposable
         Static_RuntimeVariable.RepeatCardData.Add(new());
         counter.Send([.. Enumerable.Repeat(new KeyPress(Key.Tab), tabs)]).Press(Key.Return);
 
-        Assert.Equal((scene, game, (int)game), (counter.Host.SceneName, Static_RuntimeVariable.SelectedGameType, Static_RuntimeVariable.Common_Request.GameTypeID));
+        Assert.Equal((scene, game, (int)game),
+            (counter.Host.SceneName, Static_RuntimeVariable.SelectedGameType, Static_RuntimeVariable.Common_Request.GameTypeID));
         Assert.Equal((1, 0), (Static_RuntimeVariable.SelectedChip, Static_RuntimeVariable.RepeatCardData.Count));
     }
 
@@ -56,7 +58,8 @@ public sealed class LobbyTests : IDisposable
         counter.Open(Lobby).Click("Favourite 7");
 
         Assert.Equal((Lobby, after), (counter.Host.SceneName, counter.Preferences.Values["favGameList"]));
-        Assert.Equal(after.Contains('7'), counter.Named("Favourite 7").FindAll<Image>()[^1].Sprite == Icons.Of(Icon.StarFilled, Palette.Gold));
+        Assert.Equal(after.Contains('7'),
+            counter.Named("Favourite 7").FindAll<Image>()[^1].Sprite == Icons.Of(Icon.StarFilled, Palette.Gold));
     }
 
     [Fact]
@@ -92,7 +95,8 @@ public sealed class LobbyTests : IDisposable
         const string chosen = "a&b #+%=é";
         counter.Open(Lobby).Send([.. Enumerable.Repeat(new KeyPress(Key.Tab, Modifiers.Shift), 2)]).Press(Key.Return);
         var window = counter.The<PasswordChangeScript>();
-        counter.Type("wrong").Press(Key.Tab).Type($" {chosen} ").Press(Key.Tab).Type(chosen).Settle().Screenshot("password").Press(Key.Return).Settle();
+        counter.Type("wrong").Press(Key.Tab).Type($" {chosen} ").Press(Key.Tab).Type(chosen).Settle()
+            .Screenshot("password").Press(Key.Return).Settle();
         Assert.Equal((PracticeService.Password, "wrong"), (counter.Service.Retailer.Password, window.txtOldPassword.Text));
 
         counter.Fill("Old password", PracticeService.Password).Press(Key.Return).Settle();
@@ -104,7 +108,8 @@ public sealed class LobbyTests : IDisposable
     public void The_password_screen_goes_back_to_where_it_was_opened_from()
     {
         counter.Network.Stage("RetailerPasswordChange", WebOutcome.Failure("HTTP 500"));
-        counter.Open("scenePassword").Screenshot().Type("old").Press(Key.Tab).Type("newer").Press(Key.Tab).Type("newer").Press(Key.Return).Settle();
+        counter.Open("scenePassword").Screenshot().Type("old").Press(Key.Tab).Type("newer").Press(Key.Tab).Type("newer")
+            .Press(Key.Return).Settle();
         Assert.Equal(("Internal error.", "Reload"), counter.Error);
         Assert.Equal("sceneGameCard12", counter.Press(Key.Return).Click("Back").Host.SceneName);
 

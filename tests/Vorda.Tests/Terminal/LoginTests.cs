@@ -36,7 +36,8 @@ public sealed class LoginTests : IDisposable
         string stored = counter.Preferences.Values["Key_SystemID"];
         Assert.True(Guid.TryParseExact(stored, "D", out _));
         Assert.Equal([(stored, 2), (stored, 2)],
-            counter.Network.To("RetailerLogin").Select(request => request.BodyAs<RetailerLogin_Request>()).Select(login => (login.DeviceID, (int)login.PlatformID)));
+            counter.Network.To("RetailerLogin").Select(request => request.BodyAs<RetailerLogin_Request>())
+                .Select(login => (login.DeviceID, (int)login.PlatformID)));
     }
 
     [Fact]
@@ -59,7 +60,8 @@ public sealed class LoginTests : IDisposable
     {
         WebOutcome[] outcomes =
         [
-            WebOutcome.ConnectionFailure(new string('x', 150)), WebOutcome.Failure("HTTP 500"), WebOutcome.Reply(""), WebOutcome.Reply("null"),
+            WebOutcome.ConnectionFailure(new string('x', 150)), WebOutcome.Failure("HTTP 500"),
+            WebOutcome.Reply(""), WebOutcome.Reply("null"),
             WebOutcome.Reply("<html>practice</html>"), WebOutcome.Reply("""{"AuthToken":"practice","Status":"practice"}"""),
         ];
         foreach (var outcome in outcomes)
@@ -122,11 +124,13 @@ public sealed class LoginTests : IDisposable
         Assert.Equal("Saved.", counter.Click(remember).Toast);
 
         var screen = counter.Open("sceneLogin").The<LoginScript>();
-        Assert.Equal(("R7", " pass word ", true, null), (screen.TextEmail.Text, screen.TextPassword.Text, screen.toggle.IsOn, counter.Toast));
+        Assert.Equal(("R7", " pass word ", true, null),
+            (screen.TextEmail.Text, screen.TextPassword.Text, screen.toggle.IsOn, counter.Toast));
         Assert.Equal("Removed.", counter.Click(remember).Toast);
         Assert.Equal(("", ""), (counter.Preferences.Values["UsernameSecured"], counter.Preferences.Values["PasswordSecured"]));
     }
 
     private Counter LogIn() =>
-        counter.Press(Key.A, Modifiers.Control).Type(PracticeService.User).Press(Key.Tab).Type(PracticeService.Password).Press(Key.Return).Settle();
+        counter.Press(Key.A, Modifiers.Control).Type(PracticeService.User).Press(Key.Tab).Type(PracticeService.Password)
+            .Press(Key.Return).Settle();
 }

@@ -22,7 +22,8 @@ public sealed class ErrorMessageBox : SceneObject
 
     /// <summary>The box looks the same for every severity, and its scene decides whether it has a close control.</summary>
     public void ShowError(
-        string errorCaption, string? errorDetails, ErrorSeverity severity, string btnText, ErrorCategory errorCategory, bool showCloseButton)
+        string errorCaption, string? errorDetails, ErrorSeverity severity, string btnText, ErrorCategory errorCategory,
+        bool showCloseButton)
     {
         Active = true;
         SelectedErrorCategory = errorCategory;

@@ -60,7 +60,8 @@ public sealed class ServiceRequest<TReply> : WebRequest where TReply : ResponseB
     public TReply? ReadOrShowError(ErrorMessageBox box, string caption, ErrorCategory category)
     {
         if (Outcome is { IsNetworkError: true })
-            box.ShowError(Static_FixedVariable.Error_Code_NetworkIssue, ErrorDetails, ErrorSeverity.Danger, "Login", ErrorCategory.Ethernet, false);
+            box.ShowError(
+                Static_FixedVariable.Error_Code_NetworkIssue, ErrorDetails, ErrorSeverity.Danger, "Login", ErrorCategory.Ethernet, false);
         else if (Error is not null)
             box.ShowError(caption, ErrorDetails, ErrorSeverity.Warning, "Reload", category, false);
         return Read();

@@ -21,7 +21,8 @@ public static partial class Static_ResultList
         [.. Words("32 15 19 4 21 2 25 17 34 6 27 13 36 11 30 8 23 10 5 24 16 33 1 20 14 31 9 22 18 29 7 28 12 35 3 26 0")];
 
     public static readonly ImmutableArray<string> ResultList_MR = [.. Words("0 5 12 3 10 1 8 9 2 7 6 11 4")];
-    public static readonly ImmutableArray<string> ResultList_12 = [.. Enumerable.Range(0, 12).Select(i => $"{"JKQ"[i % 3]}{"CHSD"[i % 4]}")];
+    public static readonly ImmutableArray<string> ResultList_12 =
+        [.. Enumerable.Range(0, 12).Select(i => $"{"JKQ"[i % 3]}{"CHSD"[i % 4]}")];
     public static readonly ImmutableArray<string> ResultList_16 = [.. ByRank("A K Q J")];
     public static readonly ImmutableArray<string> ResultList_24 = [.. ByRank("A K Q J 10 9")];
     public static readonly ImmutableArray<string> ResultList_20 = [.. ByRank("A K Q J 10")];

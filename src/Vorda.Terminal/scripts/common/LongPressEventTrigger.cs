@@ -13,7 +13,8 @@ public sealed class LongPressEventTrigger : SceneObject
 
     public float durationThreshold { get; init; } = 1;
 
-    protected override void OnPointerDown(PointerEvent pointer) => (timePressStarted, isPointerDown, longPressTriggered) = (Host.Time, true, false);
+    protected override void OnPointerDown(PointerEvent pointer) =>
+        (timePressStarted, isPointerDown, longPressTriggered) = (Host.Time, true, false);
 
     protected override void OnPointerUp(PointerEvent pointer) => isPointerDown = false;
 

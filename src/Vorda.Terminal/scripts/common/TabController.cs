@@ -1,6 +1,8 @@
 namespace Vorda.Terminal;
 
-/// <summary>Shows the child of <see cref="panelspanel"/> that stands at the place of the selected child of <see cref="buttonspanel"/>.</summary>
+/// <summary>
+/// Shows the child of <see cref="panelspanel"/> that stands at the place of the selected child of <see cref="buttonspanel"/>.
+/// </summary>
 public sealed class TabController : SceneObject
 {
     private readonly List<TabButton> buttons = [];

@@ -176,7 +176,8 @@ public sealed class PrintHandlerTests : IDisposable
         Assert.Contains("Plugin is nothing", counter.Log);
     }
 
-    private void Sell(int ticket) => Service.PrintTicket("Game", 1, default, default, 5, [], $"{ticket}", Duplicate: false, DoubleRow: true);
+    private void Sell(int ticket) =>
+        Service.PrintTicket("Game", 1, default, default, 5, [], $"{ticket}", Duplicate: false, DoubleRow: true);
 
     private sealed class Plugin : PluginSingleton<Plugin>;
 }
