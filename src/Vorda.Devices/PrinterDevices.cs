@@ -29,7 +29,7 @@ public sealed class PrinterDevices : IDisposable
             : new PrinterDevices(new BlueZPort(log), new LinuxUsbPort(), threads);
     }
 
-    /// <summary>Waits a few seconds at most for the last slips, then closes the link.</summary>
+    /// <summary>Waits for the last slips for as long as the printer keeps taking them, then closes the link.</summary>
     public void Dispose()
     {
         line.Dispose();

@@ -6,15 +6,27 @@ namespace Vorda.Devices;
 /// </summary>
 internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, DeviceThreads threads) : IDisposable
 {
-    private static readonly TimeSpan FlushLimit = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan StallLimit = TimeSpan.FromSeconds(5);
 
     // One worker for each kind of port, so that a printer is closed before it is opened again.
     private readonly SerialWorker bluetoothWorker = new(threads);
     private readonly SerialWorker usbWorker = new(threads);
     private PrinterLink? link;
     private string? opening;
+    private Action<LinkEvent>? observer;
+    private (PrinterTransport Transport, Action<LinkEvent>? Observer, Action Connect)? lastAsked;
+    private bool failed;
 
-    public Action<LinkEvent>? Observer { get; set; }
+    /// <summary>
+    /// Makes a component the one that is told, and tries once more the link it last asked for if that has failed. Screens do not
+    /// ask while an error stands, so without this a printer that was switched on late would never get another ticket.
+    /// </summary>
+    public void Attend(PrinterTransport transport, Action<LinkEvent> observer)
+    {
+        this.observer = observer;
+        if (failed && lastAsked is { } asked && asked.Transport == transport && asked.Observer == observer)
+            asked.Connect();
+    }
 
     public bool IsUp(PrinterTransport transport) => link?.Transport == transport && opening is null;
 
@@ -34,22 +46,22 @@ internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, Device
         if (link?.Transport == transport)
             link.Send(encode);
         else
-            threads.Post(() => Observer?.Invoke(new LinkEvent.SlipLost()));
+            threads.Post(() => Tell(new LinkEvent.SlipLost()));
     }
 
     /// <summary>Lets the link finish its slips and close, without a word to the observer.</summary>
     public void Disconnect()
     {
         link?.Close();
-        (link, opening) = (null, null);
+        (link, opening, lastAsked) = (null, null, null);
     }
 
-    /// <summary>Gives the last slips a moment to come out before the process ends.</summary>
+    /// <summary>Lets the last slips come out before the process ends, unless the printer has stalled.</summary>
     public void Dispose()
     {
         Disconnect();
-        bluetoothWorker.WaitUntilIdle(FlushLimit);
-        usbWorker.WaitUntilIdle(FlushLimit);
+        bluetoothWorker.WaitUntilIdle(StallLimit);
+        usbWorker.WaitUntilIdle(StallLimit);
     }
 
     private void Connect(
@@ -61,6 +73,7 @@ internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, Device
 
         Disconnect();
         opening = printer;
+        lastAsked = (transport, observer, () => Connect(transport, worker, printer, open));
         link = new PrinterLink(transport, worker, (source, news) => threads.Post(() => Deliver(source, news)), threads.Log);
         link.Open(open);
     }
@@ -72,12 +85,18 @@ internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, Device
             opening = null;
             if (news is LinkEvent.Refused or LinkEvent.Broken)
                 link = null;
-            Observer?.Invoke(news);
+            Tell(news);
         }
         else if (link is null && news is LinkEvent.SlipLost)
         {
             // With a newer link in place, this would be taken for a fault of that one.
-            Observer?.Invoke(news);
+            Tell(news);
         }
+    }
+
+    private void Tell(LinkEvent news)
+    {
+        failed = news is not LinkEvent.Opened;
+        observer?.Invoke(news);
     }
 }

@@ -18,12 +18,14 @@ internal sealed class SerialWorker(DeviceThreads threads)
         threads.StartWorker(Work);
     }
 
+    /// <summary>Gives up when a single job takes longer than <paramref name="limit"/>.</summary>
     public void WaitUntilIdle(TimeSpan limit)
     {
         lock (jobs)
         {
-            if (working)
-                Monitor.Wait(jobs, limit);
+            bool moving = true;
+            while (working && moving)
+                moving = Monitor.Wait(jobs, limit);
         }
     }
 
@@ -47,8 +49,7 @@ internal sealed class SerialWorker(DeviceThreads threads)
         lock (jobs)
         {
             working = jobs.TryDequeue(out var job);
-            if (!working)
-                Monitor.PulseAll(jobs);
+            Monitor.PulseAll(jobs);
             return job;
         }
     }

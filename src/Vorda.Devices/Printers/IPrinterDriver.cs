@@ -3,7 +3,7 @@ namespace Vorda.Devices;
 /// <summary>The component for paired Bluetooth printers; in USB mode it takes the first printer attached.</summary>
 public interface IPrinterDriver : IReceiptPrinter
 {
-    /// <summary>Replaces the listener. A link that is up stays up.</summary>
+    /// <summary>Replaces the listener. A link that is up stays up, and one that has failed is tried again.</summary>
     void Start(PrinterTransport mode, IPrinterListener listener);
 
     /// <summary>Null, with an error to the listener, when Bluetooth cannot be used.</summary>

@@ -3,7 +3,7 @@ namespace Vorda.Devices;
 /// <summary>The component for USB printers, chosen by their number.</summary>
 public interface IUsbPrinterPlugin : IReceiptPrinter
 {
-    /// <summary>Replaces the listener. A link that is up stays up.</summary>
+    /// <summary>Replaces the listener. A link that is up stays up, and one that has failed is tried again.</summary>
     void Start(IUsbPrinterListener listener);
 
     /// <summary>The list, or word that there is no printer, goes to the listener.</summary>

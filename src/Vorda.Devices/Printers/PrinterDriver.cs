@@ -13,7 +13,7 @@ internal sealed class PrinterDriver(PrinterLine line, IBluetoothPort bluetooth, 
     public void Start(PrinterTransport mode, IPrinterListener listener)
     {
         (this.mode, this.listener) = (mode, listener);
-        Line.Observer = Observe;
+        Line.Attend(mode, Observe);
         bluetooth.Watch();
     }
 

@@ -12,7 +12,7 @@ internal sealed class UsbPrinterPlugin(PrinterLine line, IUsbPort usb, DeviceThr
     public void Start(IUsbPrinterListener listener)
     {
         this.listener = listener;
-        Line.Observer = Observe;
+        Line.Attend(Transport, Observe);
     }
 
     public void ListDevices() => searches.Run(() =>

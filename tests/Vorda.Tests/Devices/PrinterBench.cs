@@ -50,8 +50,10 @@ internal sealed class PrinterBench : IPrinterListener, IUsbPrinterListener, IBlu
         Assert.Empty(heard);
     }
 
+    /// <summary>As storing a printer does it.</summary>
     public void ConnectBluetooth(string address)
     {
+        Devices.Library.Destroy();
         Devices.Library.Start(PrinterTransport.Bluetooth, this);
         Devices.Library.Connect(address);
         Expect("state 2");

@@ -37,7 +37,7 @@ public static class Static_PrinterVariable
     /// <summary>Receipts asked for while this is false are dropped.</summary>
     public static bool IsConnected { get; set; }
 
-    /// <summary>While this is true no screen tries to connect; storing a printer clears it.</summary>
+    /// <summary>While this is true no screen tries to connect; storing a printer clears it, as does a link that comes back.</summary>
     public static bool HasError { get; set; }
 
     public static PrinterCommunicationMode CommunicationMode { get; set; }

@@ -46,18 +46,55 @@ public sealed class PrintHandlerTests : IDisposable
     [Theory]
     [InlineData(PrinterTransport.Bluetooth, "Unable to connect to Bluetooth")]
     [InlineData(PrinterTransport.Usb, "Cannot connect to printer.")]
-    public void AFailedConnectionStandsUntilThePrinterIsStoredAgain(PrinterTransport transport, string failure)
+    public void AFailedConnectionIsTriedAgainByTheNextScreenAndByStoringThePrinter(PrinterTransport transport, string failure)
     {
         Printer.Unplug();
         counter.ChoosePrinter(transport).Open(SceneName_Settings);
         Assert.Equal(failure, counter.Toast);
+        Assert.Equal(failure, counter.Open(SceneName_Settings).Toast);
 
         Printer.PlugIn();
-        counter.Open(SceneName_Settings);
         Assert.Equal((false, true), (IsConnected, HasError));
-
         counter.Click("Use this printer").Settle();
         Assert.Equal((true, false, transport), (IsConnected, HasError, Printer.Link));
+    }
+
+    [Theory]
+    [InlineData(PrinterTransport.Bluetooth)]
+    [InlineData(PrinterTransport.Usb)]
+    public void PrintingComesBackOnTheNextScreenHoweverTheLinkFailed(PrinterTransport transport)
+    {
+        void PlugInAndSell(int ticket)
+        {
+            counter.Settle();
+            Printer.PlugIn();
+            counter.Open(SceneName_Settings);
+            Sell(ticket);
+        }
+
+        // Off at launch.
+        Printer.Unplug();
+        counter.ChoosePrinter(transport).Open(SceneName_Settings);
+        PlugInAndSell(1);
+
+        // Gone in the middle of a ticket.
+        Printer.UnplugAfter(2000);
+        Sell(0);
+        PlugInAndSell(2);
+
+        // Sent a ticket before the terminal had heard that it was gone.
+        Printer.Unplug();
+        Sell(0);
+        PlugInAndSell(3);
+
+        // Still away when a screen asked for it.
+        Printer.Unplug();
+        counter.Settle().Open(SceneName_Settings);
+        PlugInAndSell(4);
+
+        Assert.Equal(
+            ["Ticket ID#1", "Ticket ID#2", "Ticket ID#3", "Ticket ID#4"],
+            Printer.Slips.Where(slip => slip.IsWhole).Select(slip => slip.Lines[^2]));
     }
 
     [Fact]
