@@ -10,9 +10,10 @@ internal sealed unsafe class AppWindow : IDisposable
     private const int IconSize = 64;
 
     private readonly SDL_Window* window;
+    private readonly Lock closing = new();
     private (SKSurface Canvas, IntPtr Pixels, Viewport Viewport)? target;
     private bool takesText;
-    private volatile bool closed;
+    private bool closed;
 
     private AppWindow(SDL_Window* window) => this.window = window;
 
@@ -59,8 +60,11 @@ internal sealed unsafe class AppWindow : IDisposable
     public void Wake()
     {
         var nudge = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
-        if (!closed)
-            SDL_PushEvent(&nudge);
+        lock (closing)
+        {
+            if (!closed)
+                SDL_PushEvent(&nudge);
+        }
     }
 
     public Vector2 FromMouse(float x, float y) => PixelViewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
@@ -107,7 +111,8 @@ internal sealed unsafe class AppWindow : IDisposable
 
     public void Dispose()
     {
-        closed = true;
+        lock (closing)
+            closed = true;
         ForgetPixels();
         SDL_DestroyWindow(window);
         SDL_Quit();

@@ -58,7 +58,11 @@ public static class TerminalApp
     private static void Loop(Host host, AppWindow window, DesktopPlatform platform)
     {
         var events = new EventPump(window, host, platform);
-        while (!platform.IsQuitting)
+
+        // The service may already have sold a ticket whose reply is awaited; quitting now would leave it unprinted.
+        bool IsOver() => platform.IsQuitting && host.Find<GameController>() is not { _BetInProgress: true };
+
+        while (!IsOver())
         {
             long frameStart = Stopwatch.GetTimestamp();
             host.Step();
@@ -70,8 +74,8 @@ public static class TerminalApp
                 (window.IsVisible ? FrameSeconds : UnseenFrameSeconds) - Stopwatch.GetElapsedTime(frameStart).TotalSeconds);
 
             do
-                events.Pump(Rest());
-            while (Rest() > 0 && !platform.IsQuitting);
+                events.Pump(IsOver() ? 0 : Rest());
+            while (Rest() > 0 && !IsOver());
         }
     }
 
