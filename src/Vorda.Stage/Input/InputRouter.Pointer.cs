@@ -70,6 +70,9 @@ public sealed partial class InputRouter
         if (contacts.Find(contact => contact.Finger == press.Finger && contact.Button == press.Button) is { } lost)
             End(lost, new PointerEvent(press.Point, null, press.Button));
 
+        // A keyboard on the screen may send its text without any key, which nothing else would let through again.
+        keyWasShortcut = false;
+
         var target = Hover(press.Point);
         if (Focused is not null && target?.IsWithin(Focused) != true)
             SetFocus(null);

@@ -49,6 +49,9 @@ public sealed class InputTests
 
         counter.Type("n").Send(new KeyPress(Key.N, IsRepeat: true), new TextTyped("n")).Type("ann");
         Assert.Equal(("ann", 1), (field.Text, opened));
+
+        counter.Press(Key.Escape).Type("n").Click(field).Send(new TextTyped("é"));
+        Assert.Equal("anné", field.Text);
     }
 
     [Fact]
