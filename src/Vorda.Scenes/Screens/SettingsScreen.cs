@@ -63,7 +63,7 @@ public static class SettingsScreen
             fields.Tall(PasswordFieldsHeight),
             Ui.Rule(),
             Hint("The new password needs at least 5 characters. Capital and small letters are told apart."),
-            Hint("A remembered login keeps the old password until you log in with the new one.")),
+            Hint("A remembered login keeps the old password until you tick its box afresh.")),
         Ui.Button("Change password", settings.ChangePassword, ButtonLook.Main, icon: Icon.Lock));
 
     private static Image Section(Icon icon, string title, string purpose, SceneObject content, Button action) => Ui.Panel(

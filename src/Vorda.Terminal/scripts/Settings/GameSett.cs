@@ -24,6 +24,10 @@ public sealed partial class GameSett : SceneObject
     /// <summary>Holds the screen's three password fields and the rules for changing the password.</summary>
     public required PasswordChangeScript PasswordChange { get; init; }
 
+    public InputField txtOldPassword => PasswordChange.txtOldPassword;
+    public InputField txtNewPassword => PasswordChange.txtNewPassword;
+    public InputField txtNewPasswordRe => PasswordChange.txtNewPasswordRe;
+
     public void ChangePassword() => PasswordChange.ChangePassword();
 
     public void SaveSettings() => StartRoutine(SaveSettingsToDB(
@@ -44,6 +48,7 @@ public sealed partial class GameSett : SceneObject
     {
         printController = PrintHandler.Attach(_PopupMessageBox);
         RetrieveSettingsData();
+        PasswordChange.ClearPasswordField();
         if (PrinterModeSetting.Read(Preferences) is { } mode)
             dropdownMode.SetValueWithoutNotify(mode);
     }

@@ -35,8 +35,10 @@ public sealed class CheckButton : GrowingButton
 
     protected override void Activate()
     {
+        _IsChecked = !_IsChecked;
+        ShowState();
         audioSource.PlayOneShot(clipClick);
-        IsChecked = !IsChecked;
+        OnCheck_CHange?.Invoke();
     }
 
     private void ShowState() => Sprite = _IsChecked ? CheckImage : NormalSprite;
