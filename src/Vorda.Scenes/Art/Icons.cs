@@ -5,7 +5,7 @@ namespace Vorda.Scenes;
 public enum Icon
 {
     Check, Close, ChevronDown, ChevronLeft, ChevronRight, Info, Warning, Danger, Success, Star, StarFilled, User, Lock, Keyboard,
-    Settings, LogOut, Printer, Bluetooth, Search, Calendar, Ticket, List, Camera, Download, Mail, Home, Shuffle, Clock,
+    Settings, LogOut, Printer, Search, Calendar, Ticket, List, Camera, Download, Mail, Home, Shuffle,
 }
 
 /// <summary>The line icons of buttons, fields and messages.</summary>
@@ -46,7 +46,6 @@ public static class Icons
         Icon.Settings => Sketch.Circle(12, 12, 3) + Cog(),
         Icon.LogOut => "M10 3.5H4.5v17H10M10 12h11M16.8 7.6L21.2 12l-4.4 4.4",
         Icon.Printer => "M7 8V3h10v5M7 17H3V9.5L4.5 8h15L21 9.5V17h-4M7 13.5h10V21H7zM10 17.3h4",
-        Icon.Bluetooth => "M6.5 7.5l11 9L12 21.5v-19l5.5 5l-11 9",
         Icon.Search => Sketch.Circle(10.4f, 10.4f, 6.8f) + "M15.5 15.5l5.3 5.3",
         Icon.Calendar => Frame(3.5f, 5, 17, 16) + "M3.5 10h17M8 2.8v4M16 2.8v4M8 14h.2M12 14h.2M16 14h.2M8 17.4h.2M12 17.4h.2",
         Icon.Ticket => "M2.5 5.5h19v4a2.5 2.5 0 0 0 0 5v4h-19v-4a2.5 2.5 0 0 0 0-5zM15 8.4v.6M15 11.7v.6M15 15v.6",
@@ -56,7 +55,6 @@ public static class Icons
         Icon.Mail => Frame(2.5f, 5, 19, 14) + "M3.4 7l8.6 6.4L20.6 7",
         Icon.Home => "M2.5 11.5L12 3l9.5 8.5M5 9.6V21h4.8v-6h4.4v6H19V9.6",
         Icon.Shuffle => "M2.5 7H5c6 0 6 10 12 10h4M2.5 17H5c6 0 6-10 12-10h4M18.3 4l3 3l-3 3M18.3 14l3 3l-3 3",
-        Icon.Clock => Ring + "M12 6.6V12l3.6 2.4",
         _ => throw new ArgumentOutOfRangeException(nameof(icon)),
     };
 

@@ -92,7 +92,9 @@ public static class PosterArt
     {
         canvas.Disc(radius, Paints.Soft(Rgba.Black.Faded(0.55f), 5), centre + new SKPoint(0, 5));
         canvas.Disc(radius,
-            Paints.Radial(centre - new SKPoint(radius * 0.35f, radius * 0.45f), radius * 1.6f, colour.Lighter(0.5f), colour, colour.Darker(0.6f)), centre);
+            Paints.Radial(centre - new SKPoint(radius * 0.35f, radius * 0.45f), radius * 1.6f,
+                colour.Lighter(0.5f), colour, colour.Darker(0.6f)),
+            centre);
         canvas.Disc(radius * 0.6f, Paints.Fill(Palette.Ivory), centre);
         canvas.DrawCentred(digit, centre, radius * 0.95f, Palette.Black);
     }

@@ -11,7 +11,8 @@ public static class UpdateScreen
                 Ui.Icon(Icon.Download, Palette.Gold, 56),
                 Ui.Centred("Update the terminal", Typo.Title),
                 Ui.Paragraph(
-                    "The download opens in your browser. On a desktop, the updater can install the new version for you.", align: Anchor.Top),
+                    "The download opens in your browser. On a desktop, the updater can install the new version for you.",
+                    align: Anchor.Top),
                 new Image(Surfaces.Well).Tall(Ui.ControlHeight).With(info),
                 Ui.MainButton("Run updater", script.RunUpdaterApp),
                 Ui.Button("Quit", script.CloseApplication))).Padded(32).Tall(460)));

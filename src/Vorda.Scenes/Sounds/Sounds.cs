@@ -21,7 +21,6 @@ public static class Sounds
     public static AudioClip PlaceBets { get; } = Clip(0.9f, s => s.Chime(0, 0.13f, 0.6f, 0.22f, 7, 12, 16));
     public static AudioClip LastChance { get; } = Clip(0.7f, s => s.Chime(0, 0.11f, 0.3f, 0.22f, 21, 17, 21, 17));
     public static AudioClip NoMoreBets { get; } = Clip(1.1f, s => s.Chime(0, 0.18f, 0.7f, 0.26f, 12, 7, 0));
-    public static AudioClip Tick { get; } = Clip(0.07f, s => s.Knock(0, 1600, 0.18f).Bell(0, 800, 0.07f, 0.12f));
 
     public static AudioClip WheelSpin { get; } = Clip(5, s => s.Rush(0, 5, 0.03f, 0.07f).Rattle(0, 4.9f, 0.05f, 0.2f, 950, 0.24f));
     public static AudioClip WheelStop { get; } = Clip(0.7f, s => s.Knock(0, 190, 0.5f, 0.16f).Chime(0.04f, 0, 0.65f, 0.13f, 12, 19));
@@ -51,7 +50,6 @@ public static class Sounds
 
     public static AudioClip CameraShutter { get; } =
         Clip(0.16f, s => s.Knock(0, 1900, 0.3f).Rush(0.01f, 0.07f, 0.9f, 0.12f).Knock(0.09f, 1300, 0.35f));
-    public static AudioClip ScanBeep { get; } = Clip(0.11f, s => s.Glide(0, 1975, 1975, 0.11f, 0.16f));
 
     private static AudioClip Clip(float seconds, Func<Synth, Synth> score, [CallerMemberName] string name = "") =>
         new(name, () => score(new Synth(seconds)).Finish());

@@ -38,7 +38,8 @@ public static class Paints
     /// Draws one line with the middle of its capitals on <paramref name="centre"/>, shrunk if it is wider than <paramref name="maxWidth"/>.
     /// </summary>
     public static void DrawCentred(
-        this SKCanvas canvas, string text, SKPoint centre, float size, Rgba colour, SKTypeface? face = null, float maxWidth = float.MaxValue)
+        this SKCanvas canvas, string text, SKPoint centre, float size, Rgba colour,
+        SKTypeface? face = null, float maxWidth = float.MaxValue)
     {
         using var font = new SKFont(face ?? Fonts.Bold, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
         using var paint = Fill(colour);

@@ -34,7 +34,8 @@ public sealed class RealWindowTests
             var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
                 .Select(file => Path.GetRelativePath(folder, file)).ToHashSet();
             Assert.Superset(
-                new HashSet<string> { runtime, "licenses/Roboto.txt", "licenses/SkiaSharp-LICENSE.txt", "licenses/dotnet-LICENSE.txt" }, files);
+                new HashSet<string> { runtime, "licenses/Roboto.txt", "licenses/SkiaSharp-LICENSE.txt", "licenses/dotnet-LICENSE.txt" },
+                files);
             Assert.All(files, file => Assert.DoesNotMatch(@"\.pdb$|\.xml$|Practice|AspNetCore", file));
         }
 
