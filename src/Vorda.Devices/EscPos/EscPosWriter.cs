@@ -27,6 +27,12 @@ internal sealed class EscPosWriter
         Write(Esc, (byte)'t', 0);
     }
 
+    /// <summary>
+    /// Blank dots to finish any band that a broken link left open; until then the printer would take the next slip for the rest
+    /// of the picture. Outside a band it passes over them.
+    /// </summary>
+    public static ReadOnlyMemory<byte> BandFiller { get; } = new byte[BandRows * Raster.PaperWidth / 8];
+
     public ReadOnlyMemory<byte> Bytes => bytes.WrittenMemory;
 
     /// <summary>Prints whole lines: a text that does not end in a line break is given one.</summary>

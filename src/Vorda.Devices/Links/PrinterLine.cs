@@ -16,6 +16,7 @@ internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, Device
     private Action<LinkEvent>? observer;
     private (PrinterTransport Transport, Action<LinkEvent>? Observer, Action Connect)? lastAsked;
     private bool failed;
+    private bool brokeOff;
 
     /// <summary>
     /// Makes a component the one that is told, and tries once more the link it last asked for if that has failed. Screens do not
@@ -43,10 +44,16 @@ internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, Device
 
     public void Send(PrinterTransport transport, Func<ReadOnlyMemory<byte>> encode)
     {
-        if (link?.Transport == transport)
-            link.Send(encode);
-        else
+        if (link?.Transport != transport)
+        {
             threads.Post(() => Tell(new LinkEvent.SlipLost()));
+            return;
+        }
+
+        if (brokeOff)
+            link.Send(() => EscPosWriter.BandFiller);
+        brokeOff = false;
+        link.Send(encode);
     }
 
     /// <summary>Lets the link finish its slips and close, without a word to the observer.</summary>
@@ -97,6 +104,7 @@ internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, Device
     private void Tell(LinkEvent news)
     {
         failed = news is not LinkEvent.Opened;
+        brokeOff |= news is LinkEvent.Broken;
         observer?.Invoke(news);
     }
 }

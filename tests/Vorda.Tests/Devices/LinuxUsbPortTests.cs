@@ -65,6 +65,28 @@ public sealed class LinuxUsbPortTests : IDisposable
         bench.Expect("cannot connect");
     }
 
+    [Fact]
+    public void APictureCutShortByABrokenLinkDoesNotSwallowTheNextTicket()
+    {
+        Attach("lp0", "POS58", serial: "A1");
+        Plugin.Connect(SearchForOnePrinter());
+        Assert.StartsWith("connected", bench.Next());
+        File.Delete($"{root}/dev/lp0");
+        bench.Expect("detached");
+
+        Attach("lp1", "POS58", serial: "A1");
+        Plugin.Start(bench);
+        PrinterBench.PrintTicket(Plugin, 7);
+        bench.Dispose();
+
+        // The printer stayed on, and still waits for the dots of a band as wide as the paper.
+        List<string> lines = [];
+        var printer = new EscPosReader((rows, _) => lines.AddRange(rows.OfType<SlipRow.Line>().Select(line => line.Text)));
+        printer.Read(Convert.FromHexString("1D76300030001800"));
+        printer.Read(File.ReadAllBytes($"{root}/dev/lp1"));
+        Assert.Equal(["VORDA PIMAX", "Ticket ID#7"], lines);
+    }
+
     private int SearchForOnePrinter()
     {
         Plugin.ListDevices();

@@ -53,7 +53,7 @@ public sealed class EscPosReader(Action<IReadOnlyList<SlipRow>, bool> ejected)
             case [Esc, (byte)'@']:
                 (style, alignment) = (PrintStyle.Plain, AlignType.LEFT);
                 break;
-            case [Fs, (byte)'.'] or [Esc, (byte)'t', 0]:
+            case [0] or [Fs, (byte)'.'] or [Esc, (byte)'t', 0]:
                 break;
             case [Esc, (byte)'a', <= 2 and var side]:
                 alignment = AlignType.LEFT + side;
