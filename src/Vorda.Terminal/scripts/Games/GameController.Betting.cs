@@ -48,7 +48,7 @@ public sealed partial class GameController
 
         // The deck deal fills the wait with cards that decide nothing; a wheel has to know where it is going.
         DeckDeal?.StartDeal(Bets.First().Item);
-        StartRoutine(PostManualSpin(request));
+        StartRoutine(PostBetDetails(request, advanceExist: false));
     }
 
     private void Bet(bool inTime)
@@ -63,9 +63,9 @@ public sealed partial class GameController
 
         if (Refused(WhenEmpty ?? WhenUnaffordable ?? WhenUnderMinimum ?? WhenOverMaximum))
             return;
-        var draw = Draw_Data!;
-        var request = BoardAsRequest(AdvanceSelectedCount > 0 ? 0 : draw.GameID, Retailer_Data.AutoClaim);
-        if (AdvanceSelectedCount > 0)
+        bool advanceExist = AdvanceSelectedCount > 0;
+        var request = BoardAsRequest(advanceExist ? 0 : Draw_Data!.GameID, Retailer_Data.AutoClaim);
+        if (advanceExist)
         {
             request.GameIDLists = [.. AdvanceController.SelectedAdvance.OrderBy(later => later.GameID)
                 .Select(later => new TicketPost_Request.GameIDList { ID = later.GameID, DrawTime = later.DrawTime })];
@@ -75,7 +75,7 @@ public sealed partial class GameController
         PlayButtonVisibility(Static_Function.PlayButtonVisibility.AllDisableWithDouble);
         ShowWinText("");
         if (!RefusedForRunningPost())
-            StartRoutine(PostBetDetails(request, draw));
+            StartRoutine(PostBetDetails(request, advanceExist));
     }
 
     private bool Refused(string? reason)

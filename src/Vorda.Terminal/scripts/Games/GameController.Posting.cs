@@ -8,20 +8,37 @@ namespace Vorda.Terminal;
 // Posting a board, and what comes of the reply.
 public sealed partial class GameController
 {
-    /// <param name="draw">The draw that was open at the time; the screen may be on the next one when the reply comes.</param>
-    private IEnumerator<Wait> PostBetDetails(TicketPost_Request objReqData, GetGameDetails_Response draw)
+    private IEnumerator<Wait> PostBetDetails(TicketPost_Request objReqData, bool advanceExist)
     {
-        bool advanceExist = objReqData.GameIDLists is not null;
-        string endpoint = advanceExist ? ServiceURL_TicketPostAdvance : ServiceURL_TicketPost;
-        using var call = ServiceRequest.Post<TicketPost_Response>(endpoint, objReqData);
+        // The screen may be on the next draw when the reply comes.
+        var draw = Draw_Data!;
+        return ManualSpinGame
+            ? Post<ManualSpin_Response>(ServiceURL_ManualSpin, objReqData, TakeSpin)
+            : Post<TicketPost_Response>(
+                advanceExist ? ServiceURL_TicketPostAdvance : ServiceURL_TicketPost, objReqData,
+                reply => TakeSale(reply, objReqData, draw, advanceExist));
+    }
+
+    /// <summary>Hands <paramref name="take"/> the reply of a post that went through, or null once the retailer knows why not.</summary>
+    private IEnumerator<Wait> Post<TReply>(string endpoint, TicketPost_Request request, Action<TReply?> take) where TReply : ResponseBase
+    {
+        using var call = ServiceRequest.Post<TReply>(endpoint, request);
         _BetInProgress = true;
         yield return call;
         _BetInProgress = false;
 
-        if (Accepted(call) is not { } reply)
+        var reply = ReadOrReload(call);
+        if (reply is { Status: false })
+            Toast(Message_TicketPostError + reply.Message, ErrorSeverity.Danger);
+        take(reply is { Status: true } ? reply : null);
+    }
+
+    private void TakeSale(TicketPost_Response? reply, TicketPost_Request sold, GetGameDetails_Response draw, bool advanceExist)
+    {
+        if (reply is null)
         {
             RefreshActionButtons();
-            yield break;
+            return;
         }
 
         // Without its number a ticket can be neither printed nor claimed, and whether it was sold is for the ticket list to say.
@@ -29,7 +46,7 @@ public sealed partial class GameController
         if (tickets is [] or [0])
         {
             ShowReloadError(Message_TicketPostError);
-            yield break;
+            return;
         }
 
         ButtonClick_Clear();
@@ -37,23 +54,18 @@ public sealed partial class GameController
         _HealthBar.RefreshBalance(0);
         _EraseButton?.IsChecked = false;
         Toast(Message_TicketPostSucceded + (advanceExist ? $" Count#{tickets.Count}" : $"{reply.TicketID}"), ErrorSeverity.Info);
-        Print(objReqData, draw, tickets, reply.TicketTime);
+        Print(sold, draw, tickets, reply.TicketTime);
     }
 
-    private IEnumerator<Wait> PostManualSpin(TicketPost_Request objReqData)
+    private void TakeSpin(ManualSpin_Response? spin)
     {
-        using var call = ServiceRequest.Post<ManualSpin_Response>(ServiceURL_ManualSpin, objReqData);
-        _BetInProgress = true;
-        yield return call;
-        _BetInProgress = false;
-
-        if (Accepted(call) is not { } spin)
+        if (spin is null)
         {
             DeckDeal?.ResetCards();
             LockUserInput = false;
             EnableExtraButtons(true);
             RefreshActionButtons();
-            yield break;
+            return;
         }
 
         Result_Data = new()
@@ -66,16 +78,6 @@ public sealed partial class GameController
         };
         if (SelectedGameType != GameType.LCard)
             Event_OnTimer_StartSpin();
-    }
-
-    /// <summary>The reply of a post that went through; for any other the retailer has been told why not.</summary>
-    private TReply? Accepted<TReply>(ServiceRequest<TReply> call) where TReply : ResponseBase
-    {
-        var reply = ReadOrReload(call);
-        if (reply is not { Status: false })
-            return reply;
-        Toast(Message_TicketPostError + reply.Message, ErrorSeverity.Danger);
-        return null;
     }
 
     private void Print(TicketPost_Request sold, GetGameDetails_Response draw, List<int> tickets, DateTime ticketTime)

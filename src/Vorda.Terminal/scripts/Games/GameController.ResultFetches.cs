@@ -71,7 +71,10 @@ public sealed partial class GameController
     {
         if (ReadOrReload(call) is not { } reply)
             return false;
-        Result_Data = reply.Status ? reply : new();
+        if (reply.Status)
+            Result_Data = reply;
+        else
+            Result_Data_clear();
         return true;
     }
 

@@ -14,13 +14,15 @@ public sealed partial class GameController
 
     public void ToolsBtnClick_Settings()
     {
-        SettingsFromLobby = false;
+        if (!LockUserInput)
+            SettingsFromLobby = false;
         Leave(SceneName_Settings);
     }
 
     public void ToolsBtnClick_Password()
     {
-        ChangePassFromLobby = false;
+        if (!LockUserInput)
+            ChangePassFromLobby = false;
         Leave(SceneName_ChangePassword);
     }
 

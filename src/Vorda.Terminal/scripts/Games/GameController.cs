@@ -5,7 +5,6 @@ namespace Vorda.Terminal;
 /// <summary>The hub of a game screen. This part holds what its scene hands it; the other parts are split by duty.</summary>
 public sealed partial class GameController : GameEventHandler
 {
-
     /// <summary>The bet cells in board order, which is also the order of a ticket's lines.</summary>
     public IReadOnlyList<PlayCards> _CardList { get; set; } = [];
 

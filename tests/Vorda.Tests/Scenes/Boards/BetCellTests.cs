@@ -13,7 +13,7 @@ public sealed class BetCellTests
 
         counter.Click("KH/1").Click("KH/1").Click("QS/1").Click("QS/1", PointerButton.Right).Click("JD/1", PointerButton.Right);
 
-        Assert.Equal("KH/1=100", counter.Bets());
+        Assert.Equal("KH/1=100", counter.Stakes);
         Assert.Equal("100", counter.The<GameController>()._TotalPlacedText.Text);
         Assert.Equal(50, counter.All<CasinoChip>().Single(chip => chip.m_Animator.GetBool("Selected")).ChipValue);
     }
@@ -42,7 +42,7 @@ public sealed class BetCellTests
 
         counter.Hold(counter.Named("2/1"), 0.6).Click("Erase").Click("3/1");
 
-        Assert.Equal("1/1=10", counter.Bets());
+        Assert.Equal("1/1=10", counter.Stakes);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class BetCellTests
             counter.Click(name);
         counter.Click(counter.All<CasinoChip>()[0]).Press(Key.Tab, Key.Tab, Key.Digit5);
 
-        Assert.Equal(("", "", 10), (counter.Bets(), counter.Focus(), Static_RuntimeVariable.SelectedChip));
+        Assert.Equal(("", "", 10), (counter.Stakes, counter.Focus(), Static_RuntimeVariable.SelectedChip));
     }
 
     [Theory]
@@ -92,7 +92,7 @@ public sealed class BetCellTests
     {
         using var counter = Playing("sceneGameLCardManual");
 
-        Assert.Equal("B/5=20", counter.Click("A/5").Click("B/5").Click("B/5").Bets());
+        Assert.Equal("B/5=20", counter.Click("A/5").Click("B/5").Click("B/5").Stakes);
     }
 
     [Fact]

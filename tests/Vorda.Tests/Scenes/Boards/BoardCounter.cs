@@ -12,10 +12,8 @@ internal static class BoardCounter
         return counter;
     }
 
-    public static List<PlayCards> Staked(this Counter counter) => counter.All<PlayCards>(includeHidden: true).FindAll(cell => cell.Quantity > 0);
-
-    /// <summary>All bets, as in "KH/1=10 QS/1=5".</summary>
-    public static string Bets(this Counter counter) => string.Join(' ', counter.Staked().Select(cell => $"{cell.Name}={cell.Quantity}"));
+    public static List<PlayCards> Staked(this Counter counter) =>
+        counter.All<PlayCards>(includeHidden: true).FindAll(cell => cell.Quantity > 0);
 
     /// <summary>The id of the one place whose marker shows the focus; empty when there is none.</summary>
     public static string Focus(this Counter counter)

@@ -12,9 +12,9 @@ public sealed class BoardKeyboardTests
     public void Tab_the_points_and_F6_sell_a_ticket(string scene, int tabs, string bets)
     {
         using var counter = Playing(scene);
-        Assert.Empty(counter.Type("7").Bets());
+        Assert.Empty(counter.Type("7").Stakes);
 
-        Assert.Equal(bets, counter.Press([.. Enumerable.Repeat(Key.Tab, tabs)]).Type("25").Bets());
+        Assert.Equal(bets, counter.Press([.. Enumerable.Repeat(Key.Tab, tabs)]).Type("25").Stakes);
 
         Assert.StartsWith(Message_TicketPostSucceded, counter.Press(Key.F6).Settle().Toast);
     }
@@ -31,7 +31,7 @@ public sealed class BoardKeyboardTests
     {
         using var counter = Playing(SceneName_GM_9).Press(Key.Tab);
 
-        Assert.Equal(bets, counter.Press(keys).Bets());
+        Assert.Equal(bets, counter.Press(keys).Stakes);
     }
 
     [Fact]
@@ -39,9 +39,9 @@ public sealed class BoardKeyboardTests
     {
         using var counter = Playing(SceneName_GM_12Twist).Press(Key.Tab, Key.DownArrow);
 
-        Assert.Empty(counter.Type("1").Bets());
+        Assert.Empty(counter.Type("1").Stakes);
         Assert.Equal([10000, 10000, 10000, 10000], counter.Type("99999999999999").Staked().Select(cell => cell.Quantity));
-        Assert.Equal("KH/1=1", counter.Press(Key.Delete, Key.RightArrow).Type("1").Bets());
+        Assert.Equal("KH/1=1", counter.Press(Key.Delete, Key.RightArrow).Type("1").Stakes);
     }
 
     [Fact]
@@ -51,11 +51,28 @@ public sealed class BoardKeyboardTests
         var box = counter.The<InputField>();
 
         counter.Click(box).Type("1234").Press(Key.Backspace).Type("d");
-        Assert.Equal(("0/1=10", "123"), (counter.Bets(), box.Text));
+        Assert.Equal(("0/1=10", "123"), (counter.Stakes, box.Text));
         Assert.StartsWith(Message_TicketPostSucceded, counter.Press(Key.F6).Settle().Toast);
 
         counter.Press(Key.Tab).Type("8");
-        Assert.Equal(("0/1=8", "123"), (counter.Bets(), box.Text));
+        Assert.Equal(("0/1=8", "123"), (counter.Stakes, box.Text));
+    }
+
+    [Fact]
+    public void A_claim_typed_in_between_ends_the_number_on_the_board()
+    {
+        using var counter = Playing(SceneName_GM_9).Press(Key.Tab).Type("5");
+
+        Assert.Equal("0/1=7", counter.Fill("Ticket no.", "123").Press(Key.Return).Type("7").Stakes);
+    }
+
+    [Fact]
+    public void No_points_are_typed_into_the_cells_under_the_advance_panel()
+    {
+        using var counter = Playing(SceneName_GM_9).Press(Key.Tab).Type("5").Click("Advance");
+
+        Assert.Equal("0/1=5", counter.Type("10").Press(Key.Delete).Stakes);
+        Assert.Equal("0/1=7", counter.Press(Key.Return).Type("7").Stakes);
     }
 
     [Fact]
@@ -64,7 +81,7 @@ public sealed class BoardKeyboardTests
         using var counter = Playing(SceneName_GM_9);
         Static_RuntimeVariable.Retailer_Data.AutoBet = true;
 
-        Assert.Equal("0/1=5", counter.Press(Key.Tab, Key.Digit5, Key.F6).Settle().Bets());
+        Assert.Equal("0/1=5", counter.Press(Key.Tab, Key.Digit5, Key.F6).Settle().Stakes);
     }
 
     [Fact]
@@ -74,7 +91,7 @@ public sealed class BoardKeyboardTests
 
         counter.Press(Key.Digit7, Key.D, Key.DownArrow, Key.F5, Key.Escape);
 
-        Assert.Equal(("0/1=5", "0/1"), (counter.Bets(), counter.Focus()));
+        Assert.Equal(("0/1=5", "0/1"), (counter.Stakes, counter.Focus()));
     }
 
     [Theory]
@@ -98,7 +115,7 @@ public sealed class BoardKeyboardTests
         Assert.Equal(9, counter.The<TabController>().selectedIndex);
 
         counter.Press(Key.Tab, Key.Tab, Key.DownArrow, Key.Digit1).Click("tab 700").Type("2");
-        Assert.Equal("010/3=1 710/3=2", counter.Bets());
+        Assert.Equal("010/3=1 710/3=2", counter.Stakes);
     }
 
     [Fact]

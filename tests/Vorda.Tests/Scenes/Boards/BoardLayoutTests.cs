@@ -82,7 +82,8 @@ public sealed class BoardLayoutTests
         counter.Press(Key.F5);
         Assert.Empty(Dotted());
 
-        IEnumerable<string> Dotted() => counter.All<Image>().Where(dot => dot.Sprite?.Name == "holds points").Select(dot => dot.Parent!.Name);
+        IEnumerable<string> Dotted() =>
+            counter.All<Image>().Where(dot => dot.Sprite?.Name == "holds points").Select(dot => dot.Parent!.Name);
     }
 
     [Fact]
@@ -98,7 +99,7 @@ public sealed class BoardLayoutTests
             screen.ButtonClickLeft_SelectRowCol(argument);
         }
 
-        Assert.Equal("KH/1=10", counter.Bets());
+        Assert.Equal("KH/1=10", counter.Stakes);
     }
 
     private static bool Fits(GameType game, string item, string caption)

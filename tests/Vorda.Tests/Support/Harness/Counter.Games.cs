@@ -14,12 +14,14 @@ public sealed partial class Counter
     public (string Play, string Balance) Figures => (Game._TotalPlacedText.Text, Game._HealthBar.txtRetailerBalance.Text);
 
     /// <summary>The cells that hold points, as "KH/1=10 QS/1=5".</summary>
-    public string Stakes => string.Join(' ', Game._CardList.Where(cell => cell.Quantity > 0).Select(cell => $"{IdOf(cell)}={cell.Quantity}"));
+    public string Stakes =>
+        string.Join(' ', Game._CardList.Where(cell => cell.Quantity > 0).Select(cell => $"{IdOf(cell)}={cell.Quantity}"));
 
     public static string IdOf(IBetCell cell) => BetCellId.Cell(cell.Item, cell.ChanceType).ToString();
 
     /// <summary>A game screen that is open for bets, for a retailer whose settings <paramref name="settings"/> may change.</summary>
-    public static Counter AtGame(string scene = "sceneGameCard12", Action<PracticeRetailer>? settings = null, PracticeOptions? options = null)
+    public static Counter AtGame(
+        string scene = "sceneGameCard12", Action<PracticeRetailer>? settings = null, PracticeOptions? options = null)
     {
         var counter = new Counter(options);
         settings?.Invoke(counter.Service.Retailer);
@@ -28,7 +30,8 @@ public sealed partial class Counter
 
     /// <summary>The cell with an id such as "KH/1", whether or not its page is shown.</summary>
     public PlayCards CellAt(string id) =>
-        Game._CardList.FirstOrDefault(cell => IdOf(cell) == id) ?? throw new InvalidOperationException($"{Host.SceneName} has no cell {id}.");
+        Game._CardList.FirstOrDefault(cell => IdOf(cell) == id)
+        ?? throw new InvalidOperationException($"{Host.SceneName} has no cell {id}.");
 
     /// <summary>Takes a chip and clicks each of the cells with it.</summary>
     public Counter Stake(int chip, params IEnumerable<string> cellIds)

@@ -24,6 +24,14 @@ public sealed class GameToolTests
     }
 
     [Fact]
+    public void The_header_has_room_for_a_long_code_and_a_large_balance()
+    {
+        using var counter = Counter.AtGame(settings: retailer => retailer.ShowAllDraw = false);
+        (Retailer_Data.Code, Retailer_Data.Balance) = ("MUMBAI-004217", 12_345_678.1234m);
+        Assert.Equal("12345678.1234", counter.Open("sceneGameCard12").Wait(3).Screenshot("long-header").Figures.Balance);
+    }
+
+    [Fact]
     public void The_rules_keep_the_keys_from_the_board_until_Escape_closes_them()
     {
         using var counter = Counter.AtGame().Stake(10, "KH/1").Wait(3).Click("Rules").Bet().Screenshot("rules");

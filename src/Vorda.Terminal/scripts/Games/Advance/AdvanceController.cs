@@ -41,12 +41,18 @@ public sealed class AdvanceController : SceneObject
         _CountText.Text = AdvanceSelectedCount.ToString(CultureInfo.CurrentCulture);
         CountBadge?.Text = _CountText.Text;
         CountBadge?.Parent?.Active = AdvanceSelectedCount > 0;
-        FindParent<GameController>()?.UpdateTotalText();
+        UpdateTotalText();
     }
+
+    public void UpdateTotalText() => FindParent<GameController>()?.UpdateTotalText();
 
     public void SetSelection(int count) => dataGrid.SetSelection(count);
 
-    public void ConfirmAdvanceSelection() => Active = false;
+    public void ConfirmAdvanceSelection()
+    {
+        UpdateTotalText();
+        Active = false;
+    }
 
     public void ResetAdvance()
     {

@@ -8,6 +8,7 @@ public sealed class CasinoChip : Control
     public required int ChipValue { get; init; }
     public required Label txtChipText { get; init; }
     public AudioClip? ClipClick { get; init; }
+    public AudioSource audioSource => Audio;
 
     /// <summary>Flag "Selected" and trigger "MouseHover".</summary>
     public Animator m_Animator { get; } = new();
@@ -29,6 +30,6 @@ public sealed class CasinoChip : Control
         if (Static_RuntimeVariable.LockUserInput)
             return;
         GameController.ChipChange(ChipValue);
-        Audio.PlayOneShot(ClipClick);
+        audioSource.PlayOneShot(ClipClick);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class GameKeyboardController
 {
     private const int BoardsOfThreeDigits = (int)BoardType.TripleBoard_9 + 1;
 
-    private (int Row, int Column) _CurrentKeyboardPosition;
+    private (int Row, int Column) _LastKeyboardPosition, _CurrentKeyboardPosition;
     private BoardType _selectedBoardType;
 
     /// <summary>The two-digit game has one grid for both its rows of single digits; the focus is on the row of first digits.</summary>
@@ -41,11 +41,12 @@ public sealed partial class GameKeyboardController
             return false;
 
         var board = _selectedBoardType;
-        var next = GetNextPosition(key, _CurrentKeyboardPosition, board, SelectedGameType);
+        _LastKeyboardPosition = _CurrentKeyboardPosition;
+        var next = GetNextPosition(key, _LastKeyboardPosition, board, SelectedGameType);
         int step = key == Key.DownArrow ? 1 : key == Key.UpArrow ? -1 : 0;
 
         // Where Up or Down runs off the grid, it leads to the places that Tab and the grid do not.
-        if (step != 0 && Math.Sign(next.Row - _CurrentKeyboardPosition.Row) != step)
+        if (step != 0 && Math.Sign(next.Row - _LastKeyboardPosition.Row) != step)
         {
             switch (SelectedGameType)
             {

@@ -13,7 +13,14 @@ public sealed partial class GameKeyboardController : SceneObject
 
     public required GameController controller { get; init; }
 
-    private bool GateIsOpen => !LockUserInput && !controller._claimWindow.IsShown;
+    private ClaimWindow _claimWindow => controller._claimWindow;
+
+    private bool GateIsOpen => !LockUserInput && !_claimWindow.IsShown;
+
+    /// <summary>Digits are meant for the ticket box, or the advance panel hides the cells they would change.</summary>
+    private bool DigitsAreNotForBoard => Host.Input.Focused is InputField || controller.advanceController is { IsShown: true };
+
+    private int LargestMaximum => controller._CardList.Max(cell => Static_SettingsVariable.MaxBetQuantiy(cell.ChanceType));
 
     private CardsKeyboardHandler? FocusedPlace => _KeyboardItemList.Find(place => place.IsFocused);
 
@@ -22,6 +29,9 @@ public sealed partial class GameKeyboardController : SceneObject
         _KeyboardItemList = controller.FindAll<CardsKeyboardHandler>(includeHidden: true);
         controller.tabControl?.TabSelectionChangedEvent += FollowShownPage;
     }
+
+    // The keys that the box and the panel use never come here, and must end the number all the same.
+    protected override void Update() => _KeyInputContinue &= !DigitsAreNotForBoard;
 
     protected override bool OnKeyDown(KeyPress press)
     {
@@ -34,7 +44,7 @@ public sealed partial class GameKeyboardController : SceneObject
     private bool ItemKeyInput(KeyPress press)
     {
         bool erase = press.Key is Key.Backspace or Key.Delete;
-        if (!erase && press.Digit is null)
+        if (DigitsAreNotForBoard || (!erase && press.Digit is null))
             return _KeyInputContinue = false;
 
         int Typed(int before) => erase ? 0 : (_KeyInputContinue ? before * 10 : 0) + press.Digit!.Value;
@@ -44,7 +54,7 @@ public sealed partial class GameKeyboardController : SceneObject
             case { IsRowOrCol: true } header:
                 int points = Typed(header.TempQnty);
                 controller.RowColMultiValueChange(header.Name, points, Static_Function.MathAction.Fixed);
-                header.TempQnty = Math.Min(points, controller._CardList.Max(cell => Static_SettingsVariable.MaxBetQuantiy(cell.ChanceType)));
+                header.TempQnty = Math.Min(points, LargestMaximum);
                 break;
             case { Cell: { } cell }:
                 cell.SetQuantityExclMin(Typed(cell.Quantity));

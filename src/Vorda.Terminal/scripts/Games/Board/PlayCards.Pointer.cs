@@ -9,6 +9,7 @@ public sealed partial class PlayCards
 
     public AudioClip? clipClick { get; init; }
     public AudioClip? clipRightClick { get; init; }
+    public AudioSource audioSource => Audio;
 
     /// <summary>A click here takes the points off every other item.</summary>
     public bool RestrictToSingleItem { get; init; }
@@ -23,7 +24,7 @@ public sealed partial class PlayCards
 
     private SceneObject? HoverPopup => PopupMultiply >= 1 ? PopupMultiplyObject : null;
 
-    /// <summary>Left adds the chip and right takes it off. A long press, or a click in erase mode, adds and then empties the cell.</summary>
+    /// <summary>Left adds the chip and right takes it off. A long press or an erasing click adds, and then empties the cell.</summary>
     public void ClickEvent(PointerButton btn, bool longPress)
     {
         if (Static_RuntimeVariable.LockUserInput)
@@ -92,7 +93,7 @@ public sealed partial class PlayCards
     private void HoldByClick(int points, AudioClip? sound)
     {
         Hold(points);
-        Audio.PlayOneShot(sound);
+        audioSource.PlayOneShot(sound);
         Quantity_Changed?.Invoke();
     }
 

@@ -8,10 +8,13 @@ public sealed partial class HealthBar
     private const double LockSeconds = 5;
     private const double StopsAt = -10;
 
-    // Each moment's window is the second below it. A step that is asked for at a whole second must land just inside.
+    // Each event's window is the second below its mark.
+    private const int LastChanceAt = 16, NoMoreBetAt = 6, CollectResultAt = 3, StartSpinAt = 0, CollectResultSecondAt = -1;
+
+    // A step that is asked for at a whole second must land just inside the window.
     private const double Nudge = 1e-4;
 
-    private Queue<Moment> coming = [];
+    private bool _LastChanceTriggered, _NoMoreBetTriggered, _CollectResultTriggered, _StartSpinTriggered, _CollectResultSecondTriggered;
     private double? zeroAt;
     private int _timeSpan;
 
@@ -19,6 +22,7 @@ public sealed partial class HealthBar
     public AudioClip? ClipNoMore { get; init; }
     public AudioClip? ClipLastChance { get; init; }
     public AudioClip? ClipPlaceBet { get; init; }
+    public AudioSource audioSource => Audio;
 
     /// <summary>Bets are taken only once less than this is left.</summary>
     public double FixedDrawTime { get; private set; }
@@ -40,13 +44,19 @@ public sealed partial class HealthBar
         FixedDrawTime = timeSpan + 2;
         _TimeLeft = SecondsToCount(drawTime, CurrentTime);
         zeroAt = Host.Time + _TimeLeft;
-        coming = new(Moments().Where(moment => moment.At <= _TimeLeft));
+
+        // A window that is already past stays unraised.
+        _LastChanceTriggered = _TimeLeft < LastChanceAt;
+        _NoMoreBetTriggered = _TimeLeft < NoMoreBetAt;
+        _CollectResultTriggered = _TimeLeft < CollectResultAt;
+        _StartSpinTriggered = _TimeLeft < StartSpinAt;
+        _CollectResultSecondTriggered = _TimeLeft < CollectResultSecondAt;
 
         Write(DrawTimeText(drawTime), txtDrawTime, txtDrawTime2);
         RefreshGameID();
         StartClock(CurrentTime);
         RewindProgress();
-        Audio.PlayOneShot(ClipPlaceBet);
+        audioSource.PlayOneShot(ClipPlaceBet);
         Host.RequestFrame();
     }
 
@@ -57,8 +67,11 @@ public sealed partial class HealthBar
         _TimeLeft = Math.Max(StopsAt, zeroAt.Value - Host.Time);
 
         // A long frame may have stepped over several windows. The lock is written last, so that they still find bets open.
-        while (coming.TryPeek(out var moment) && _TimeLeft < moment.At)
-            Host.Guard(coming.Dequeue().Raise);
+        RaiseOnce(ref _LastChanceTriggered, LastChanceAt, LastChance);
+        RaiseOnce(ref _NoMoreBetTriggered, NoMoreBetAt, NoMoreBet);
+        RaiseOnce(ref _CollectResultTriggered, CollectResultAt, CollectResult);
+        RaiseOnce(ref _StartSpinTriggered, StartSpinAt, StartSpin);
+        RaiseOnce(ref _CollectResultSecondTriggered, CollectResultSecondAt, CollectResultSecond);
         ShowTimeLeft();
         LockUserInput = _TimeLeft <= LockSeconds || _TimeLeft >= FixedDrawTime;
 
@@ -69,31 +82,38 @@ public sealed partial class HealthBar
     private static double SecondsToCount(DateTime drawTime, DateTime CurrentTime) =>
         Math.Ceiling((drawTime - CurrentTime).TotalSeconds + 1);
 
-    private Moment[] Moments() =>
-    [
-        new(16, () =>
-        {
-            Audio.PlayOneShot(ClipLastChance);
-            EventCompleteListener?.Event_OnTimer_LastChance();
-        }),
-        new(6, () =>
-        {
-            Audio.PlayOneShot(ClipNoMore);
-            EventCompleteListener?.Event_OnTimer_NoMoreBet();
-        }),
-        new(3, () =>
-        {
-            EventCompleteListener?.Event_OnTimer_CollectResult();
-            Host.Log.Info("pre result called ");
-        }),
-        new(0, () =>
-        {
-            Audio.Stop();
-            EventCompleteListener?.Event_OnTimer_StartSpin();
-        }),
-        new(-1, () => EventCompleteListener?.Event_OnTimer_CollectResultSecond()),
-    ];
+    /// <summary>A handler that fails is not run again: it may already have posted a bet.</summary>
+    private void RaiseOnce(ref bool triggered, int at, Action raise)
+    {
+        if (triggered || _TimeLeft >= at)
+            return;
+        triggered = true;
+        Host.Guard(raise);
+    }
 
-    /// <summary>Something to do, once, when less than <paramref name="At"/> seconds are left.</summary>
-    private readonly record struct Moment(int At, Action Raise);
+    private void LastChance()
+    {
+        audioSource.PlayOneShot(ClipLastChance);
+        EventCompleteListener?.Event_OnTimer_LastChance();
+    }
+
+    private void NoMoreBet()
+    {
+        audioSource.PlayOneShot(ClipNoMore);
+        EventCompleteListener?.Event_OnTimer_NoMoreBet();
+    }
+
+    private void CollectResult()
+    {
+        EventCompleteListener?.Event_OnTimer_CollectResult();
+        Host.Log.Info("pre result called ");
+    }
+
+    private void StartSpin()
+    {
+        audioSource.Stop();
+        EventCompleteListener?.Event_OnTimer_StartSpin();
+    }
+
+    private void CollectResultSecond() => EventCompleteListener?.Event_OnTimer_CollectResultSecond();
 }

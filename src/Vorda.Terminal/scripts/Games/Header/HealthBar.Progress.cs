@@ -30,6 +30,8 @@ public sealed partial class HealthBar
 
     private double _CountdownStartedFrom => Math.Max(1, _timeSpan);
 
+    private float _movementTimeTimerBg => (float)((Host.Time - startedAt) / _CountdownStartedFrom);
+
     /// <summary>Follows the real counter down to 0, and then starts again from the span.</summary>
     private double _TimeLeftFalse => _TimeLeft < 0 ? _timeSpan + _TimeLeft : _TimeLeft;
 
@@ -60,9 +62,6 @@ public sealed partial class HealthBar
         CircularProgress?.FillAmount = !counting ? 1 : ReverseFill && !StepProgress ? 1 - share : share;
         progressBar?.Current = (int)_TimeLeftFalse;
         if (MoveProgress)
-        {
-            float travelled = (float)Math.Min(1, (Host.Time - startedAt) / _CountdownStartedFrom);
-            TimerItem?.Position = Vector2.Lerp(_startPositionTimerBg, _targetPositionTimerBg, travelled);
-        }
+            TimerItem?.Position = Vector2.Lerp(_startPositionTimerBg, _targetPositionTimerBg, Math.Min(1, _movementTimeTimerBg));
     }
 }
