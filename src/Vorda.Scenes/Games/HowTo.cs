@@ -42,5 +42,6 @@ internal static class HowTo
     private const string Lines = " A header puts the chip on every cell of its row or column.";
     private const string Pockets = " Every bet is on single numbers: the buttons under the table put the chip on each number they name.";
     private const string Cards = " A card wins when both its rank and its suit match." + Lines;
-    private const string Deal = "A card is turned up in the centre. Cards are then dealt to sides A and B until one of the same rank falls.";
+    private const string Deal = "A card is turned up in the centre. "
+        + "Cards are then dealt to sides A and B until one of the same rank falls.";
 }

@@ -44,7 +44,8 @@ public static class RulesPanel
             Ui.Text(kind.Name, Typo.Body),
             Points(Static_SettingsVariable.MinBetQuantiy(game, kind.Chance)),
             Points(Static_SettingsVariable.MaxBetQuantiy(game, kind.Chance))));
-        var headings = LimitLine(Ui.Caption("POINTS ON ONE CELL"), Ui.Caption("AT LEAST", Anchor.Right), Ui.Caption("AT MOST", Anchor.Right));
+        var headings = LimitLine(
+            Ui.Caption("POINTS ON ONE CELL"), Ui.Caption("AT LEAST", Anchor.Right), Ui.Caption("AT MOST", Anchor.Right));
         return Section("Limits", Surfaces.Well, Ui.Column(0, [headings.Tall(20), .. lines])).Tall(84 + kinds.Length * LineHeight);
     }
 

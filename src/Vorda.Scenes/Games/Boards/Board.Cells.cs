@@ -12,7 +12,7 @@ public sealed partial class Board
     /// <summary>A bet cell inside its keyboard place.</summary>
     internal CardsKeyboardHandler Cell(BetCellId id, CellStyle style, int row = 0, int column = 0, int page = 0)
     {
-        var (stake, count) = style.Stake.Build();
+        var (stake, plate, count) = style.Stake.Build();
         var caption = style.Caption is { } look ? new Label(look.Style) { Color = Rgba.Black } : null;
         var (face, stakedFace) = (style.Face(id), style.StakedFace?.Invoke(id));
         var cell = new PlayCards
@@ -50,6 +50,7 @@ public sealed partial class Board
         Routine? ShowPoints(int points)
         {
             stake.Active = points > 0;
+            plate?.Active = points >= style.Stake.PlateFrom;
             cell.Sprite = points > 0 ? stakedFace ?? face : face;
             PointsChanged?.Invoke(cell);
             return style.Stake.Drops && points > 0 ? stake.Tween(0.14, landed => stake.Position = new Vector2(0, -7 * (1 - landed))) : null;

@@ -7,18 +7,13 @@ internal readonly record struct Spacing(float HeaderWidth, float HeaderHeight, f
 
 public sealed partial class Board
 {
-    /// <summary>Lays out cells and headers as the places stand. A cell that fills several places of a column becomes one tall cell.</summary>
+    /// <summary>Lays out cells and headers as the places stand.</summary>
     internal GridTable Grid(BetCellId[][] places, Func<BetCellId, CellStyle> style, Spacing spacing, int page = 0)
     {
         var table = Headers(places, spacing);
         var (firstRow, firstColumn) = FirstCell(places);
         foreach (var (id, row, column) in Each(places).Where(place => place.Id.Kind == PlaceKind.Cell))
-        {
-            if (row > 0 && places[row - 1][column] == id)
-                continue;
-            int rows = places.Skip(row).TakeWhile(below => below[column] == id).Count();
-            table.Put(Cell(id, style(id), row - firstRow, column - firstColumn, page), row, column, rows);
-        }
+            table.Put(Cell(id, style(id), row - firstRow, column - firstColumn, page), row, column);
 
         return table;
     }
@@ -33,7 +28,8 @@ public sealed partial class Board
         var table = Headers(grids[0], spacing);
         table.Put(pages, 0, 0, rows: 10, columns: 10);
 
-        var dots = grids.ConvertAll(_ => new Image(BoardArt.TabDot).Sized(10, 10).Aligned(Anchor.TopRight, new Insets(0, -4, 1, 0)).Hidden());
+        var dots = grids.ConvertAll(_ =>
+            new Image(BoardArt.TabDot).Sized(10, 10).Aligned(Anchor.TopRight, new Insets(0, -4, 1, 0)).Hidden());
         var onPage = cells.Where(cell => cell.IsWithin(pages)).ToLookup(cell => cell.TabLocation);
         PointsChanged += changed => dots[changed.TabLocation].Active = onPage[changed.TabLocation].Any(cell => cell.Quantity > 0);
 

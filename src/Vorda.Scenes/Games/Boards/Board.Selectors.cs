@@ -76,14 +76,4 @@ public sealed partial class Board
         var label = Ui.Centred(caption, Typo.Button, Game.Accent).Wide(Typo.Button.Measure(caption) + 1);
         return new(button.With(new Row { Gap = 5, Justify = 0.5f, Children = { Ui.Icon(Icon.Shuffle, Game.Accent, 16), label } }));
     }
-
-    /// <summary>Fades a button that the draw cycle does not look after, for as long as the board takes no bets.</summary>
-    private sealed class WhileUnlocked : SceneObject
-    {
-        private readonly Control button;
-
-        public WhileUnlocked(Control button) => Children.Add(this.button = button);
-
-        protected override void Update() => button.Interactable = !Static_RuntimeVariable.LockUserInput;
-    }
 }

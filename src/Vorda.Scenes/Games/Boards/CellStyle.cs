@@ -20,7 +20,7 @@ internal sealed record CellStyle(Func<BetCellId, Sprite> Face, StakeLook Stake)
 
     public bool SingleItem { get; init; }
 
-    /// <summary>Cells with a picture each. <paramref name="paint"/> is given the item, the cell's box and the place of its points.</summary>
+    /// <summary>Cells with a picture each. <paramref name="paint"/> gets the item, the cell's box and the place of its points.</summary>
     public static CellStyle Painted(StakeLook stake, Action<SKCanvas, string, SKRect, SKRect> paint) =>
         new(id => new Sprite((canvas, box) => paint(canvas, id.Item, box, stake.PlaceIn(box))) { Name = id.Item }, stake);
 

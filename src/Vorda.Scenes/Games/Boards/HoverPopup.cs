@@ -14,7 +14,8 @@ internal sealed class HoverPopup
         this.overlay = overlay;
 
         // The cell fills the first three labels.
-        View = new PlayCardsPopup { Sprite = Surfaces.Plate(Palette.Ink, Palette.Gold) }.At(0, 0, Width, Height).Padded((10, 5)).Hidden().With(
+        var popup = new PlayCardsPopup { Sprite = Surfaces.Plate(Palette.Ink, Palette.Gold) };
+        View = popup.At(0, 0, Width, Height).Padded((10, 5)).Hidden().With(
             Ui.Text("", Typo.Note, Palette.Muted).Aligned(Anchor.Top),
             Ui.Text("", Typo.Button, Palette.Text, Anchor.Right).Aligned(Anchor.Top),
             Ui.Text("", Typo.Button, Palette.Gold, Anchor.Right).Aligned(Anchor.Bottom),

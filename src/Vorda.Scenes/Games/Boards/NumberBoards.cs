@@ -26,10 +26,16 @@ internal static class NumberBoards
     public static SceneObject RouletteTable(Board board)
     {
         bool mini = board.Game.Type == GameType.Mini_Roulette;
-        var style = mini
-            ? Medallions(board.Game, StakeLook.Chip(56, Anchor.Right, 7))
-            : Pockets(board.Game, StakeLook.Chip(48, Anchor.Bottom, 3));
-        var grid = board.Grid(style, Roomy with { Gap = mini ? 6 : 3 });
+        var pockets = Pockets(board.Game, StakeLook.Chip(48, Anchor.Bottom, 3));
+        var zero = mini ? Medallions(board.Game, StakeLook.Chip(62, Anchor.Bottom, 74)) : pockets;
+        var number = mini ? Medallions(board.Game, StakeLook.Chip(58, Anchor.Right, 9)) : pockets;
+        float gap = mini ? 6 : 3;
+
+        // The zeros share the height of the table, however many places the keyboard gives each.
+        var places = board.Places();
+        var zeros = Ui.Column(gap, places.Select(line => line[0]).Distinct().Select(id => board.Cell(id, zero)));
+        var numbers = board.Grid([.. places.Select(line => line[1..])], _ => number, Roomy with { Gap = gap });
+        var grid = Ui.Row(gap, zeros.Wide(mini ? 102 : 54), numbers);
         board.OrderCells(cell => cell.Item[0] == '0' ? int.MaxValue : int.Parse(cell.Item, CultureInfo.InvariantCulture));
         var halves = board.Game.Type == GameType.Amerikan_Roulette ? [] : board.Halves(1);
         return Board.Over(grid, [.. board.RandomPicks(1, mini ? [3, 5] : [5, 10]), .. halves, .. board.RedAndBlack()]);
@@ -38,7 +44,8 @@ internal static class NumberBoards
     private static Column TwoRowsOfFive(Board board, BetCellId[][] places)
     {
         var style = Medallions(board.Game, StakeLook.Chip(66, Anchor.Bottom, 11));
-        return Board.Over(board.Grid(places, _ => style, Roomy), [.. board.RandomPicks(1, 3, 5), .. board.Halves(1), .. board.OddAndEven(1)]);
+        var grid = board.Grid(places, _ => style, Roomy);
+        return Board.Over(grid, [.. board.RandomPicks(1, 3, 5), .. board.Halves(1), .. board.OddAndEven(1)]);
     }
 
     private static CellStyle Medallions(GameDefinition game, StakeLook chip) => CellStyle.Painted(chip, (canvas, number, box, spot) =>

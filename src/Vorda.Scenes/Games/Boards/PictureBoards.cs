@@ -41,7 +41,8 @@ internal static class PictureBoards
             var band = SKRect.Create(box.Left + 5, spot.Top - 25, box.Width - 10, 21);
             var colour = ResultArt.NumberColour(GameType.LCHorse, item);
             BoardArt.DrawStock(canvas, box, board.Game.Felt);
-            HorseArt.Portraits[Static_ResultList.ResultList_LCHR.IndexOf(item)].Paint(canvas, Sketch.Square(box.MidX + 2, box.Top + 51, 82));
+            var portrait = HorseArt.Portraits[Static_ResultList.ResultList_LCHR.IndexOf(item)];
+            portrait.Paint(canvas, Sketch.Square(box.MidX + 2, box.Top + 51, 82));
             Surfaces.DrawPlate(canvas, band, colour, colour.Darker(0.2f), colour, 2);
             canvas.DrawCentred(Static_Function.GetHorseNameByResult(item), new(band.MidX, band.MidY), 15, Rgba.White);
             Surfaces.DrawPlate(canvas, Sketch.Square(box.Left + 18, box.Top + 18, 30), colour, colour.Darker(0.2f), Palette.Gold, 15);

@@ -17,10 +17,12 @@ internal static class SideBoards
         var chip = StakeLook.Chip(52, Anchor.Bottom, 7);
         var cards = CellStyle.Painted(chip, (canvas, item, box, spot) => DrawCardBet(canvas, item, box, spot, board.Game));
 
-        Column Block(string heading, CellStyle style, params int[] chances) => Ui.Column(4, board.Heading(heading), Ui.Column(6, board.Places()
-            .Select(line => Array.FindAll(line, id => chances.Contains(id.ChanceType)))
-            .Where(line => line.Length > 0)
-            .Select(line => Ui.Row(5, line.Select(id => board.Cell(id, style))))));
+        Column Block(string heading, CellStyle style, params int[] chances)
+        {
+            var lines = board.Places().Select(line => Array.FindAll(line, id => chances.Contains(id.ChanceType)));
+            var rows = lines.Where(line => line.Length > 0).Select(line => Ui.Row(5, line.Select(id => board.Cell(id, style))));
+            return Ui.Column(4, board.Heading(heading), Ui.Column(6, rows));
+        }
 
         return Ui.Row(
             12,

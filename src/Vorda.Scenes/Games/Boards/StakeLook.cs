@@ -10,6 +10,9 @@ internal sealed class StakeLook
 
     private const float DyeRim = 2;
 
+    /// <summary>On a chip smaller than this, four digits and more run over the ivory centre.</summary>
+    private const float RoomyChip = 60;
+
     private StakeLook(Func<int, Sprite> picture, Slot slot, Slot count, float fontSize) =>
         (Pictures, PictureSlot, CountSlot, FontSize) = ([.. ChipArt.Values.Reverse().Select(picture)], slot, count, fontSize);
 
@@ -19,6 +22,9 @@ internal sealed class StakeLook
     /// <summary>The picture drops into its place whenever the points change.</summary>
     public bool Drops { get; private init; }
 
+    /// <summary>From this many points the figure lies on a plate of its own.</summary>
+    public int PlateFrom { get; private init; } = int.MaxValue;
+
     private Slot PictureSlot { get; }
     private Slot CountSlot { get; }
     private float FontSize { get; }
@@ -26,7 +32,11 @@ internal sealed class StakeLook
     public static StakeLook Chip(float size, Anchor anchor, float margin)
     {
         var count = new Slot(Anchor.Centre, Math.Max(WidestCount, 0.86f * ChipArt.Centre * size), null, 0);
-        return new(ChipArt.Of, new(anchor, size, size, margin), count, (size < 50 ? 0.28f : 0.31f) * size) { Drops = true };
+        return new(ChipArt.Of, new(anchor, size, size, margin), count, (size < 50 ? 0.28f : 0.31f) * size)
+        {
+            Drops = true,
+            PlateFrom = size < RoomyChip ? 1000 : int.MaxValue,
+        };
     }
 
     /// <summary>A strip in the chip's colour along the bottom of a cell that has no room for a chip.</summary>
@@ -38,11 +48,13 @@ internal sealed class StakeLook
 
     public SKRect PlaceIn(SKRect cell) => PictureSlot.In(cell);
 
-    /// <summary>The picture, hidden, and the label in it. A game whose picture never changes keeps the one it is given here.</summary>
-    public (Image Picture, Label Count) Build()
+    /// <summary>The picture, hidden, and what lies on it. A game whose picture never changes keeps the one it is given here.</summary>
+    public (Image Picture, Image? Plate, Label Count) Build()
     {
+        var plate = PlateFrom == int.MaxValue ? null
+            : new Image(Surfaces.Plate(Rgba.White, Palette.Ivory, Palette.Ink.Faded(0.6f), 6)).Sized(WidestCount + 7, 19).Hidden();
         var count = CountSlot.Hold(new Label(Typo.Button with { Size = FontSize }) { Color = Palette.Ink });
-        return (PictureSlot.Hold(new Image(Pictures[Pictures.Count / 2])).With(count).Hidden(), count);
+        return (PictureSlot.Hold(new Image(Pictures[Pictures.Count / 2])).With(plate, count).Hidden(), plate, count);
     }
 
     private static StakeLook Dyed(Slot slot, Slot count, float fontSize) => new(

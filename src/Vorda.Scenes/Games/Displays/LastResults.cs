@@ -22,7 +22,7 @@ public static class LastResults
     private static OldResultCard Card(GameType game, bool newest)
     {
         var time = Ui.Caption("", Anchor.Centre);
-        var badge = new Image().Sized(32, 17).Aligned(Anchor.TopRight, new(0, -11, -2, 0)).Hidden();
+        var badge = new Image().Sized(32, 16).Aligned(Anchor.TopRight, new(0, -8, -2, 0)).Hidden();
         var card = new OldResultCard
         {
             Sprite = Surfaces.Plate(Palette.Gold.Faded(0.14f), Palette.Gold, 8),

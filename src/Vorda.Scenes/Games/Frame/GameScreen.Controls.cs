@@ -52,7 +52,7 @@ public sealed partial class GameScreen
         var row = Ui.Row(6,
         [
             actions.TicketBox.Wide(108),
-            Act("Claim", "B", () => screen.ToolsBtnClick_Claim()).Wide(60),
+            new WhileUnlocked(Act("Claim", "B", () => screen.ToolsBtnClick_Claim())).Wide(60),
             Act("Scan", null, () => screen._claimWindow.ToggleWindow(true)).Wide(56),
             actions.Advance?.Wide(78),
             actions.Erase.Wide(60),
@@ -66,7 +66,9 @@ public sealed partial class GameScreen
 
     /// <summary>Stands where the Bet button would.</summary>
     private static Image AutoBetPlate() => new Image(Surfaces.Plate(Palette.Ink, Palette.DeepGold)).With(
-        new Column { Justify = 0.5f }.With(Ui.Centred("AUTO BET", Typo.Figure, Palette.Gold), Ui.Caption("when bets close", Anchor.Centre)));
+        new Column { Justify = 0.5f }.With(
+            Ui.Centred("AUTO BET", Typo.Figure, Palette.Gold),
+            Ui.Caption("when bets close", Anchor.Centre)));
 
     private static Button Act(string caption, string? key, Action onClick) => Ui.Button(caption, onClick, key: key, style: Compact);
 

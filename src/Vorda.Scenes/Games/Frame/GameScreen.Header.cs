@@ -38,9 +38,9 @@ public sealed partial class GameScreen
             new Image(Surfaces.HeaderBar).Padded(new Insets(18, 0, 14, 2)).With(
                 Ui.Row(10,
                     new Column { Justify = 0.5f, Width = 170, Children = { brand, clock } },
-                    Reading("RETAILER", retailer).Wide(82),
-                    game.ManualSpin ? null : Reading("DRAW", draw).Wide(88),
-                    game.ManualSpin ? null : Reading("DRAW TIME", drawTime).Wide(102),
+                    Reading("RETAILER", retailer).Wide(104),
+                    game.ManualSpin ? null : Reading("DRAW", draw).Wide(80),
+                    game.ManualSpin ? null : Reading("DRAW TIME", drawTime).Wide(98),
                     Reading("BALANCE", balance),
                     Ui.Row(2, QuickSetting("PRINT", print, 68), QuickSetting("AUTO CLAIM", autoClaim, 84)).Wide(154),
                     Tools().Wide(476))),
@@ -69,6 +69,5 @@ public sealed partial class GameScreen
         Tool("Password", null, () => screen.ToolsBtnClick_Password()).Growing(1.2f),
         Tool("Lobby", "Esc", () => screen.Event_BackToSelectionScene()).Growing(0.9f));
 
-    private static Button Tool(string caption, string? key, Action onClick) =>
-        Ui.Button(caption, onClick, key: key, style: Compact).Tall(46);
+    private static WhileUnlocked Tool(string caption, string? key, Action onClick) => new(Act(caption, key, onClick).Tall(46));
 }

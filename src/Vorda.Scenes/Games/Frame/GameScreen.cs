@@ -49,7 +49,7 @@ public sealed partial class GameScreen
             Page.Backdrop(),
             screen._HealthBar.Tall(Page.HeaderHeight).Aligned(Anchor.Top),
             Ui.Stack(display.View).At(16, 72, 476, 504),
-            game.ManualSpin ? null : countdown.At(14, 76, 78, 78),
+            game.ManualSpin ? null : countdown.At(22, 85, 74, 74),
             ResultStrip(lastResults).At(16, 584, 476, 120),
             ChipPanel(figures, rules).At(508, 540, 756, 84),
             ActionRow(actions).At(508, 638, 756, 66),
@@ -84,8 +84,8 @@ public sealed partial class GameScreen
         void Close() => window.Active = false;
     }
 
-    private Image ResultStrip(OldResultCard[] cards) => new Image(Surfaces.Panel).Padded(new Insets(8, 3, 8, 3)).With(
-        Ui.Column(8,
+    private Image ResultStrip(OldResultCard[] cards) => new Image(Surfaces.Panel).Padded(new Insets(8, 2, 8, 3)).With(
+        Ui.Column(9,
             Ui.Stack(Ui.Caption("LAST RESULTS"), Ui.Text(game.Title, Typo.Button with { Size = 14 }, game.Accent, Anchor.Right))
                 .Tall(17).Padded((5, 0)),
             Ui.Row(2, cards)));
