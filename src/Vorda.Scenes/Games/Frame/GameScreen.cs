@@ -50,7 +50,7 @@ public sealed partial class GameScreen
             screen._HealthBar.Tall(Page.HeaderHeight).Aligned(Anchor.Top),
             Ui.Stack(display.View).At(16, 72, 476, 504),
             game.ManualSpin ? null : countdown.At(22, 85, 74, 74),
-            ResultStrip(lastResults).At(16, 584, 476, 120),
+            ResultStrip(lastResults).At(16, 581, 476, 123),
             ChipPanel(figures, rules).At(508, 540, 756, 84),
             ActionRow(actions).At(508, 638, 756, 66),
             new Image(Felt()).With(board.View).At(508, 80, 756, 448));
@@ -61,7 +61,7 @@ public sealed partial class GameScreen
         screen.With(
             advance?.At(508, 80, 756, 448),
             Ui.Stack(display.Overlay).Aligned(Anchor.Centre, new Insets(0, Page.HeaderHeight, 0, 0)),
-            display.WinBoxAt is var (x, y) ? screen._WinMsgBox.At(x, y, 400, 116) : screen._WinMsgBox.At(16, 584, 476, 120),
+            display.WinBoxAt is var (x, y) ? screen._WinMsgBox.At(x, y, 400, 116) : screen._WinMsgBox.At(16, 581, 476, 123),
             Boxes.Flash(game.Title, "For amusement only", game.Accent).At(24, 262, 460, 140),
             toast.At(16, 554, 476, 56),
             new PrintHandler(),
@@ -84,7 +84,7 @@ public sealed partial class GameScreen
         void Close() => window.Active = false;
     }
 
-    private Image ResultStrip(OldResultCard[] cards) => new Image(Surfaces.Panel).Padded(new Insets(8, 2, 8, 3)).With(
+    private Image ResultStrip(OldResultCard[] cards) => new Image(Surfaces.Panel).Padded(new Insets(8, 5, 8, 3)).With(
         Ui.Column(9,
             Ui.Stack(Ui.Caption("LAST RESULTS"), Ui.Text(game.Title, Typo.Button with { Size = 14 }, game.Accent, Anchor.Right))
                 .Tall(17).Padded((5, 0)),

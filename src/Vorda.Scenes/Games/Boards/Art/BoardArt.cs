@@ -70,7 +70,7 @@ internal static class BoardArt
         halo.Style = SKPaintStyle.Stroke;
         halo.StrokeWidth = 10;
         canvas.DrawRoundRect(SKRect.Inflate(box, 7, 7), 10, 10, halo);
-        using var wash = Paints.Fill(glow.Faded(0.24f));
+        using var wash = Paints.Fill(glow.Faded(0.18f));
         canvas.DrawRect(box, wash);
         Frame(canvas, box, 2.5f, Palette.Ink, 8);
         Frame(canvas, box, 2.5f, rim, 4.5f);
