@@ -55,9 +55,9 @@ public static class GameCatalog
             HowToBet = howToBet,
             Display = type switch
             {
-                LCHorse => game => Celebrations.AddedTo(RaceDisplay.Build(game)),
-                LCAB => game => Celebrations.AddedTo(DealDisplays.AndarBahar(game)),
-                LCard => game => Celebrations.AddedTo(DealDisplays.LuckyCard(game)),
+                LCHorse => RaceDisplay.Build,
+                LCAB => DealDisplays.AndarBahar,
+                LCard => DealDisplays.LuckyCard,
                 _ => DrawMachine.Display,
             },
         };

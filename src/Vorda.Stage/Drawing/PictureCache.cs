@@ -12,6 +12,8 @@ internal sealed class PictureCache : IDisposable
     private long frame;
     private long pixelCount;
 
+    public int Count => pictures.Count;
+
     public static SKImageInfo Format(int width, int height, bool opaque) =>
         new(width, height, SKColorType.Bgra8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
 

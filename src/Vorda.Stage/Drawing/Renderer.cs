@@ -54,6 +54,15 @@ public sealed class Renderer(SceneObject root) : IDisposable
 
     public void Dispose() => pictures.Dispose();
 
+    /// <summary>Readies a sprite's pixels for a box that will show it; false when there was nothing to paint.</summary>
+    internal bool Prepare(Sprite sprite, Rect box)
+    {
+        int before = pictures.Count;
+        if (painted is { } viewport)
+            pictures.Get(sprite, box, viewport.Scale);
+        return pictures.Count > before;
+    }
+
     /// <summary>After the next frame, forgets the pictures that it did not use.</summary>
     internal void DropUnusedPictures() => dropUnused = true;
 

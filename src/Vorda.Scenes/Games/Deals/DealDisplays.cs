@@ -14,7 +14,11 @@ public static class DealDisplays
         if (game.ManualSpin)
         {
             var (view, deck) = DealShows.WholeDeck();
-            return Display(game, view, screen => (screen.DeckDeal, deck.EventCompleteListener) = (deck, screen));
+            return Display(game, view, screen =>
+            {
+                (screen.DeckDeal, deck.EventCompleteListener) = (deck, screen);
+                SpinWithDeck(screen._BallSphere!, deck);
+            });
         }
 
         var deal = DealShows.LuckyCard();
@@ -29,7 +33,21 @@ public static class DealDisplays
             table,
             JackpotSign.For(ball).Padded((10, 2)),
             ball.Aligned(Anchor.TopRight, new(0, 72, 10, 0)),
-            new Celebrations(ball.m_Animator));
-        return new(view, wire + (screen => screen._BallSphere = ball));
+            new Celebrations(ball.m_Animator, Celebrations.Overhead(24)));
+        return new(view, (screen => screen._BallSphere = ball) + wire);
+    }
+
+    /// <summary>The screen starts no spin for the deck deal, so the ball would go on showing the last result all through it.</summary>
+    private static void SpinWithDeck(BallSphere ball, LCardDeal deck)
+    {
+        deck.Shuffled += ball.StartSpin;
+        deck.Gathered += () =>
+        {
+            // Still spinning only when the service has turned the spin down.
+            if (!ball.RotateBall)
+                return;
+            ball.RotateBall = false;
+            ball.ClearResult();
+        };
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Vorda.Scenes;
 
-/// <summary>What the result ball's win triggers set off: a fountain of coins from the middle, and banners.</summary>
+/// <summary>What the result ball's win triggers set off: banners, and a fountain of coins at either side.</summary>
 public sealed class Celebrations : SceneObject
 {
     private const int Coins = 28;
@@ -11,15 +11,15 @@ public sealed class Celebrations : SceneObject
     private const float CoinFlight = 1.2f;
     private const float Gravity = 1150;
     private const float BannerSeconds = 2.6f;
+    private const float BannerHeight = 56;
 
-    public Celebrations(Animator ball)
+    /// <param name="stand">Holds the banners, one or both, in a place where they hide nothing of the result.</param>
+    public Celebrations(Animator ball, Flow stand)
     {
-        var fountain = Ui.Stack(Enumerable.Range(0, Coins).Select(_ => new Image(BrandArt.Coin).Sized(CoinSize, CoinSize))).Hidden();
-
-        // Both banners can be up at once, and both keep clear of the result ball and of the win box below it.
-        var bigWin = Banner("BIG WIN", Palette.Red, rise: 112);
-        var jackpot = Banner("JACKPOT", Rgba.Hex(0x6A2BC4), rise: 176);
-        Children.Add([bigWin, jackpot, fountain]);
+        var fountain = Ui.Stack(Enumerable.Range(0, Coins).Select(Coin)).Hidden();
+        var bigWin = Banner("BIG WIN", Palette.Red);
+        var jackpot = Banner("JACKPOT", Rgba.Hex(0x6A2BC4));
+        Children.Add([stand.With(jackpot, bigWin), fountain]);
 
         ball.OnTrigger("Coin", () => Spout(fountain, seconds: 1.9f));
         ball.OnTrigger("BigWin", () =>
@@ -30,19 +30,12 @@ public sealed class Celebrations : SceneObject
         ball.OnTrigger("JackpotWin", () => Unfurl(jackpot, Sounds.Jackpot));
     }
 
-    /// <summary>Gives a display that shows its results without a ball the same celebrations, in front of all it shows.</summary>
-    public static ResultDisplay AddedTo(ResultDisplay display)
-    {
-        var ball = new BallSphere { ResultText = new Label(Typo.Caption) };
-        ball.With(new Celebrations(ball.m_Animator)).Sized(508, 504).Aligned(Anchor.TopLeft);
-        return display with { Overlay = Ui.Stack(display.Overlay, ball), Wire = display.Wire + (screen => screen._BallSphere = ball) };
-    }
+    /// <summary>A stand across the display, with the banners side by side.</summary>
+    public static Flow Across(float top) => new Row { CloseGaps = true }.Tall(BannerHeight).Aligned(Anchor.Top, new(0, top, 0, 0));
 
-    private static Image Banner(string text, Rgba silk, float rise)
-    {
-        var ribbon = new Sprite((canvas, box) => DrawRibbon(canvas, box, text, silk)) { Name = text, Bleed = 4 };
-        return new Image(ribbon) { Position = new(0, -rise) }.Sized(336, 64).Named(text).Hidden();
-    }
+    /// <summary>A stand between the display's upper corners, with the banners one above the other.</summary>
+    public static Flow Overhead(float top) =>
+        new Column { CloseGaps = true }.Sized(300, 2 * BannerHeight).Aligned(Anchor.Top, new(0, top, 0, 0));
 
     public static void DrawRibbon(SKCanvas canvas, SKRect box, string text, Rgba silk)
     {
@@ -59,6 +52,12 @@ public sealed class Celebrations : SceneObject
         canvas.DrawCentred(text, new(200, 33), 54, Palette.Gold.Lighter(0.45f));
     }
 
+    private static Image Banner(string text, Rgba silk) =>
+        new Image(new Sprite((canvas, box) => DrawRibbon(canvas, box, text, silk)) { Name = text, Bleed = 4 }).Named(text).Hidden();
+
+    private static Image Coin(int index) =>
+        new Image(BrandArt.Coin).Sized(CoinSize, CoinSize).Aligned(index % 2 == 0 ? Anchor.BottomLeft : Anchor.BottomRight, (4, 30));
+
     private Routine Unfurl(Image banner, AudioClip fanfare)
     {
         Audio.PlayOneShot(fanfare);
@@ -74,7 +73,7 @@ public sealed class Celebrations : SceneObject
     {
         static float Between(float least, float most) => float.Lerp(least, most, Host.Random.NextSingle());
 
-        Vector2[] throws = [.. fountain.Children.Select(_ => new Vector2(Between(-170, 170), -Between(420, 680)))];
+        Vector2[] throws = [.. fountain.Children.Select(coin => new Vector2(Between(0, 180) * (0.5f - coin.Align.X), -Between(560, 860)))];
         return Tween(seconds, time =>
         {
             fountain.Active = time < 1;

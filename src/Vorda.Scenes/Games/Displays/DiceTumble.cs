@@ -23,11 +23,11 @@ internal sealed class DiceTumble : SpinWheel
 
     public static DrawMachine Build(GameType game, Rgba lacquer)
     {
-        var dice = new DiceTumble { WheelType = game, WheelAnimationCurve = DrawMachine.Curve, MainAudioClip = Sounds.DiceTumble };
+        var dice = new DiceTumble { WheelType = game, WheelAnimationCurve = DrawMachine.Curve, Audio = { Clip = Sounds.DiceTumble } };
         var ball = ResultBall.Plaque(256, 40).Aligned(Anchor.Bottom, new(0, 0, 0, 76));
         var lights = Lights.Round(WheelArt.BulbRadius);
         var tray = DrawMachine.Round(new Image(WheelArt.Tray(lacquer, Palette.Felt)), lights, dice, ball);
-        return new(Ui.Stack(tray, JackpotSign.For(ball)), dice, ball, lights);
+        return new(Ui.Stack(tray, JackpotSign.For(ball)), dice, ball, lights) { BannersTop = 432 };
     }
 
     protected override string[]? Cut(string result) =>

@@ -11,12 +11,15 @@ public sealed record DrawMachine(SceneObject View, SpinWheel Wheel, BallSphere B
 
     public AnimatedObject? Indicator { get; init; }
 
+    /// <summary>How far down the display a win's banners stand; on a wheel, between the hub and the lower rim.</summary>
+    public float BannersTop { get; init; } = 378;
+
     /// <summary>The display of any game that is not raced or dealt.</summary>
     public static ResultDisplay Display(GameDefinition game)
     {
         var machine = For(game.Type);
         var marker = game.Type == GameType.Triple_Chance ? new gameTripleDelux() : null;
-        return new(Ui.Stack(machine.View, new Celebrations(machine.Ball.m_Animator), marker), machine.Wire);
+        return new(Ui.Stack(machine.View, machine.Celebrate(), marker), machine.Wire);
     }
 
     public static DrawMachine For(GameType game) => game switch
@@ -43,6 +46,8 @@ public sealed record DrawMachine(SceneObject View, SpinWheel Wheel, BallSphere B
         GameType.CrownAnchor => DiceTumble.Build(game, Walnut),
         _ => throw new ArgumentOutOfRangeException(nameof(game), game, "This game is not drawn by a machine."),
     };
+
+    public Celebrations Celebrate() => new(Ball.m_Animator, Celebrations.Across(BannersTop));
 
     /// <summary>Gathers speed for the first third of a spin and creeps into its stop.</summary>
     internal static float Curve(float time) => 1 - Ease.In(1 - time) * (1 + 3 * time);

@@ -48,7 +48,7 @@ internal static class ReelMachine
             wheelStyle = style,
             WheelAnimationCurve = DrawMachine.Curve,
             NoOfRotation = Cycles,
-            MainAudioClip = Sounds.WheelSpin,
+            Audio = { Clip = Sounds.WheelSpin },
             SlotRotate1 = strips[0],
             SlotRotate2 = strips.Length > 2 ? strips[1] : null,
             SlotRotateX = strips[^1],
@@ -64,7 +64,7 @@ internal static class ReelMachine
             cabinet.Sized(CabinetWidth, CabinetHeight).Aligned(Anchor.Bottom, new(0, 0, 0, 4)),
             ball.Aligned(Anchor.Top, new(0, 6, 0, 0)),
             JackpotSign.For(ball));
-        return new(view, wheel, ball, lights);
+        return new(view, wheel, ball, lights) { BannersTop = 138 };
     }
 
     private static SceneObject Window(SceneObject strip) =>

@@ -23,7 +23,7 @@ internal static class RouletteMachine
             wheelStyle = SpinWheel.WheelStyle.RouletteWheel,
             WheelAnimationCurve = Curve,
             NoOfRotation = 4,
-            MainAudioClip = Sounds.BallRoll,
+            Audio = { Clip = Sounds.BallRoll },
             BallDropSound = Sounds.BallDrop,
             RouletteBall = arm,
             HeightReduceRltBall = 2 * (RouletteArt.TrackRadius - RouletteArt.PocketRadius),
@@ -32,9 +32,11 @@ internal static class RouletteMachine
         };
 
         var bowl = Ui.Stack(new Image(RouletteArt.Bowl(lacquer)), lights, Disc(wheel, RouletteArt.WheelRadius), ball, arm);
+
+        // The neighbours stand high enough to be clear of a message at the foot of the display.
         var view = Ui.Stack(
-            Disc(bowl, RouletteArt.BowlRadius).Aligned(Anchor.Top, new(0, 8, 0, 0)),
-            preview.Tall(46).Aligned(Anchor.Bottom, new(0, 0, 0, 2)),
+            Disc(bowl, RouletteArt.BowlRadius).Aligned(Anchor.Top, new(0, -2, 0, 0)),
+            preview.Tall(42).Aligned(Anchor.Bottom, new(0, 0, 0, 23)),
             JackpotSign.For(ball));
         return new(view, wheel, ball, lights);
     }
@@ -56,8 +58,8 @@ internal static class RouletteMachine
             .Select(i => new Label(i == ResultPlace ? Typo.Title : Typo.Figure) { Color = Palette.Text }).ToArray();
         var swatches = texts.Select(text => new Image(Swatch).With(text)).ToArray();
         var places = swatches.Select((swatch, i) => i == ResultPlace
-            ? new Image(Surfaces.Plate(Palette.Gold, Palette.Gold, 11)).Padded(3).With(swatch).Sized(72, 46)
-            : new Image(Surfaces.Plate(Palette.Line, Palette.Line)).Padded(1).With(swatch).Sized(52, 36));
+            ? new Image(Surfaces.Plate(Palette.Gold, Palette.Gold, 11)).Padded(3).With(swatch).Sized(68, 42)
+            : new Image(Surfaces.Plate(Palette.Line, Palette.Line)).Padded(1).With(swatch).Sized(52, 34));
         return new RoulettePreview
         {
             gameType = game,

@@ -23,7 +23,7 @@ internal static class WheelMachine
             wheelStyle = SpinWheel.WheelStyle.SingleWheel + (rings.Length - 1),
             WheelAnimationCurve = Curve,
             NoOfRotation = 4,
-            MainAudioClip = Sounds.WheelSpin,
+            Audio = { Clip = Sounds.WheelSpin },
             SecondWheel = faces.ElementAtOrDefault(0),
             ThirdWheel = faces.ElementAtOrDefault(1),
             ResultHighlight_T1 = keys[^1],

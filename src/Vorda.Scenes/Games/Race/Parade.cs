@@ -18,19 +18,16 @@ internal sealed class Parade
 
     private readonly List<Action> entrances = [];
 
-    // Drawn without any opacity, only so that the race finds its pictures already painted.
-    private readonly Image rehearsal = new Image { Color = Rgba.White.Faded(0) }.Sized(Field.HorseWidth, Field.HorseHeight);
-
     public Parade()
     {
         // The paddock has the stands behind it too, and there they hide the top of the gate.
         var grounds = Ui.Stack([new Image(Lawn), .. Runner.Field.Select(Entrant)]).Aligned(Anchor.Top, new Insets(0, Top, 0, 0));
-        Window.With([.. CourseArt.Bands.Where(band => band.Top < Top).Select(Course.Strip), grounds, Title(), rehearsal]);
+        Window.With([.. CourseArt.Bands.Where(band => band.Top < Top).Select(Course.Strip), grounds, Title()]);
         Window.Animator.OnTrigger("start", () =>
         {
             Window.Audio.PlayOneShot(Sounds.RaceBugle);
             entrances.ForEach(enter => enter());
-            return Window.StartRoutine(Rehearse());
+            return null;
         });
     }
 
@@ -68,18 +65,5 @@ internal sealed class Parade
         }
 
         void Place(float x, float alpha) => (entrant.Position, entrant.Alpha) = (new Vector2(x, 0), alpha);
-    }
-
-    private IEnumerator<Wait> Rehearse()
-    {
-        // By now every step of the walk has been painted.
-        yield return Wait.Seconds(1.4);
-        foreach (var picture in HorseArt.Gallop.SelectMany(frames => frames))
-        {
-            rehearsal.Sprite = picture;
-            yield return Wait.Frame;
-        }
-
-        rehearsal.Sprite = null;
     }
 }

@@ -3,18 +3,28 @@ namespace Vorda.Scenes;
 /// <summary>The horse game's draws: the race itself, and between races the last winner standing before the crowd.</summary>
 public static class RaceDisplay
 {
+    /// <summary>Bets are closed by then, so a slow frame keeps nobody waiting.</summary>
+    private const double RehearsalSeconds = 5;
+
     public static ResultDisplay Build(GameDefinition game)
     {
         var race = RaceWindow.Build();
         var preview = LastWinner(game.Type);
         var view = new Image(RaceViews.WinnersCircle).Aligned(Anchor.Centre, new Insets(0, 8, 0, 0)).With(preview);
+
+        // The race shows its own result; the ball is here for its celebrations, which stand where the display is, above the far lane.
+        var ball = new BallSphere { ResultText = new Label(Typo.Caption) }.At(16, 0, 476, 504);
+        ball.With(new Celebrations(ball.m_Animator, Celebrations.Overhead(0)));
+        var rehearsal = new Rehearsal(() => RaceWindow.Pictures(race));
         return new ResultDisplay(view, controller =>
         {
             controller.HorseRaceWindow = race;
             controller.LastResultPreview = preview;
+            controller._BallSphere = ball;
             race.EventCompleteListener = controller;
+            rehearsal.Cue = () => controller._HealthBar is { _TimeLeft: > 0 and < RehearsalSeconds } || race.IsShown;
         })
-        { Overlay = race, WinBoxAt = (420, 74) };
+        { Overlay = Ui.Stack(race, ball, rehearsal), WinBoxAt = (420, 74) };
     }
 
     private static RoulettePreview LastWinner(GameType game)

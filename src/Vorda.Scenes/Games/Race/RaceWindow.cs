@@ -54,6 +54,22 @@ public static class RaceWindow
         }.Tall(Viewport.Canvas.Height - Page.HeaderHeight).Aligned(Anchor.Bottom);
     }
 
+    /// <summary>Every picture that a race shows, with its box, roughly in the order in which they are needed.</summary>
+    public static IEnumerable<(Sprite Sprite, Rect Box)> Pictures(HorseRace race)
+    {
+        var horse = race.HorseList[0].Box;
+        return
+        [
+            .. StillsOf(race),
+            .. HorseArt.Walk.SelectMany(stride => stride).Concat(HorseArt.Standing).Select(step => (step, horse)),
+            .. HorseArt.Portraits.Select(portrait => (portrait, race.ScoreCards[0].HorseImage.Box)),
+            .. HorseArt.Gallop.SelectMany(stride => stride).Select(step => (step, horse)),
+        ];
+
+        static IEnumerable<(Sprite, Rect)> StillsOf(SceneObject part) =>
+            from image in part.FindAll<Image>(includeHidden: true) where image.Sprite is not null select (image.Sprite, image.Box);
+    }
+
     private static Image WinnerPanel(Image portrait, Label code, Label name) => new Image(Surfaces.Window).Padded(10).With(
         new Entrance(fromBelow: -30),
         new Cue(Sounds.Cheer),

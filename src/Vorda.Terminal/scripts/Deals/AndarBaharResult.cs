@@ -36,8 +36,10 @@ public sealed class AndarBaharResult() : SideDeal(secondsPerPosition: 0.25)
             yield break;
         }
 
+        SpinAnimator.SetBool(Animate, false);
         DealingSound.Stop();
-        StopSpinningCard();
+        yield return Wait.EndOfFrame;
+        SpinObject.Active = false;
         yield return Wait.Seconds(Pause);
 
         if (SideResult.Parse(_Result) is { } result)

@@ -14,6 +14,7 @@ public sealed class HorseFinishCapture : SceneObject
     private const double ArmingTime = 2;
 
     private readonly Collider boxCollider2D = new();
+    private Sprite? screenCapture;
 
     public HorseFinishCapture()
     {
@@ -51,7 +52,7 @@ public sealed class HorseFinishCapture : SceneObject
     {
         yield return Wait.EndOfFrame;
         var at = Vector2.Round(collidHorse.WorldPosition);
-        var screenCapture = Host.Renderer.Capture(new Rect(at.X - PhotoMargin, at.Y + PhotoMargin - PhotoHeight, PhotoWidth, PhotoHeight));
+        screenCapture = Host.Renderer.Capture(new Rect(at.X - PhotoMargin, at.Y + PhotoMargin - PhotoHeight, PhotoWidth, PhotoHeight));
         previewWindow.Active = true;
         previewImage.Sprite = screenCapture;
     }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vorda.Terminal;
 
 public sealed partial class HorseRace
@@ -13,6 +15,10 @@ public sealed partial class HorseRace
 
     private const double ScoreInterval = 0.5;
 
+    // By the horse's index: where it sets off, the point it is making for just now, and where it is to end.
+    private readonly Dictionary<int, Vector2> startPosition = [], stopPosition = [], stopPositionTemp = [];
+    private float timer;
+
     /// <summary>At least one for each horse. None may fall, nor bring a horse as far as the losers' places in the first phase.</summary>
     public required Easing[] horseAnimationCurves { get; init; }
 
@@ -21,6 +27,8 @@ public sealed partial class HorseRace
 
     /// <summary>The winner's code; empty until the first phase is over.</summary>
     public string Result { get; private set; } = "";
+
+    public bool _IsSpin { get; private set; }
 
     private void HorseRun()
     {
@@ -31,27 +39,32 @@ public sealed partial class HorseRace
         horseFinishCapture.Active = true;
         horseFinishCapture.ResetPreview();
         Host.Random.Shuffle(horseAnimationCurves);
+        foreach (var (i, start) in startPosition)
+            stopPosition[i] = stopPositionTemp[i] = start with { X = FinishPosition };
+        _IsSpin = true;
         Result = "";
         StartRoutine(HorseMovement(scoring: CallEvery(ScoreInterval, ScoreInterval, ScoreUpdate)));
     }
 
     private IEnumerator<Wait> HorseMovement(Routine scoring)
     {
-        Audio.Play();
-        foreach (var frame in Phase(BeginSpinTime, (i, timer) => float.Lerp(StartPosition, FinishPosition, Progress(i, timer))))
+        audioSource.Play();
+        foreach (var frame in Phase(BeginSpinTime, i => startPosition[i] + (stopPosition[i] - startPosition[i]) * Progress(i)))
             yield return frame;
 
         Result = Static_RuntimeVariable.Result_Data?.Result ?? "";
         if (Result.Length == 0)
         {
+            _IsSpin = false;
             Host.Guard(() => EventCompleteListener?.Event_OnNoResultFoundError());
             WindDown(scoring);
             yield break;
         }
 
-        float[] from = [.. HorseList.Select(horse => horse.TrackPosition.X)];
-        int[] targets = [.. HorseList.Select(horse => horse.HorseID == Result ? FinishPosition : Host.Random.Next(LosersFrom, LosersTo))];
-        foreach (var frame in Phase(EndSpinTime, (i, timer) => Chase(i, float.Lerp(from[i], targets[i], timer / EndSpinTime), timer)))
+        Vector2[] from = [.. HorseList.Select(horse => horse.TrackPosition)];
+        foreach (var (i, horse) in HorseList.Index())
+            stopPositionTemp[i] = from[i] with { X = horse.HorseID == Result ? FinishPosition : Host.Random.Next(LosersFrom, LosersTo) };
+        foreach (var frame in Phase(EndSpinTime, i => Chase(i, from[i])))
             yield return frame;
 
         Host.Guard(() => EventCompleteListener?.Event_OnResultSpinCompleted());
@@ -60,31 +73,34 @@ public sealed partial class HorseRace
         StartRoutine(HideWindow());
     }
 
-    /// <summary>Frame by frame, puts each horse where <paramref name="place"/> says for its index and the time into the phase.</summary>
-    private IEnumerable<Wait> Phase(float length, Func<int, float, float> place)
+    /// <summary>Frame by frame, puts each horse where <paramref name="place"/> says for its index.</summary>
+    private IEnumerable<Wait> Phase(float length, Func<int, Vector2> place)
     {
         double start = Host.Time;
-        for (float timer = 0; timer < length;)
+        for (timer = 0; _IsSpin && timer < length;)
         {
             yield return Wait.Frame;
             timer = Math.Min((float)(Host.Time - start), length);
             for (int i = 0; i < HorseList.Count; i++)
-                HorseList[i].TrackPosition = HorseList[i].TrackPosition with { X = place(i, timer) };
+                HorseList[i].TrackPosition = place(i);
         }
     }
 
-    private float Progress(int horse, float timer) => Math.Clamp(horseAnimationCurves[horse](timer / (BeginSpinTime + EndSpinTime)), 0, 1);
+    private float Progress(int horse) => Math.Clamp(horseAnimationCurves[horse](timer / (BeginSpinTime + EndSpinTime)), 0, 1);
 
-    // A long frame counts as several, or on a slow machine the winner would never reach the line.
-    private float Chase(int horse, float stopPosition, float timer)
+    private Vector2 Chase(int horse, Vector2 from)
     {
-        float at = HorseList[horse].TrackPosition.X;
-        return at + (stopPosition - at) * (1 - MathF.Pow(1 - Progress(horse, timer), (float)Host.DeltaTime * CurveFrameRate));
+        stopPosition[horse] = from + (stopPositionTemp[horse] - from) * (timer / EndSpinTime);
+
+        // A long frame counts as several, or on a slow machine the winner would never reach the line.
+        float share = 1 - MathF.Pow(1 - Progress(horse), (float)Host.DeltaTime * CurveFrameRate);
+        var at = HorseList[horse].TrackPosition;
+        return at + (stopPosition[horse] - at) * share;
     }
 
     private void WindDown(Routine scoring)
     {
-        Audio.Stop();
+        audioSource.Stop();
         scoring.Stop();
 
         // The last half second may have changed the order.

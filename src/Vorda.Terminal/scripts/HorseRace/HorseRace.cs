@@ -3,12 +3,6 @@ using System.Numerics;
 
 namespace Vorda.Terminal;
 
-/// <summary>An object of the scene together with the animator that drives it.</summary>
-public sealed class AnimatedObject : SceneObject
-{
-    public Animator Animator { get; } = new();
-}
-
 /// <summary>The race window and its sequence: the parade, the race, the winner. It hides itself between races.</summary>
 public sealed partial class HorseRace : SceneObject
 {
@@ -44,6 +38,12 @@ public sealed partial class HorseRace : SceneObject
     public Label? DrawTimeLabel { get; init; }
     public required SceneObject WinnerPanel { get; init; }
 
+    public AudioSource audioSource => Audio;
+
+    private SceneObject horseRaceWindow => this;
+
+    private SceneObject entryWindowCanvasG => EntryWindow;
+
     /// <summary>Returns at once. The listener hears either that the race is complete or that it found no result.</summary>
     public void StartRace()
     {
@@ -55,12 +55,14 @@ public sealed partial class HorseRace : SceneObject
         foreach (var (horse, position) in HorseList.Zip(beginPositions))
             horse.TrackPosition = position;
         WinnerPanel.Active = false;
-        Active = true;
+        horseRaceWindow.Active = true;
         StartRoutine(EntryWindowShow());
     }
 
     // Not in Start: the game screen hides the window before that could run.
     protected override void Awake() => SetUpOnce();
+
+    protected override void OnEnable() => _IsSpin = false;
 
     private Vector2[] SetUpOnce()
     {
@@ -68,8 +70,10 @@ public sealed partial class HorseRace : SceneObject
         {
             HorsesBeginPosition = [.. HorseList.Select(horse => horse.TrackPosition)];
             raceTrackBeginPosition = RaceTrack.Position;
-            EntryWindow.Alpha = 0;
-            Active = false;
+            foreach (var (i, place) in HorsesBeginPosition.Index())
+                startPosition[i] = place with { X = StartPosition };
+            entryWindowCanvasG.Alpha = 0;
+            horseRaceWindow.Active = false;
         }
 
         return HorsesBeginPosition;
@@ -85,12 +89,12 @@ public sealed partial class HorseRace : SceneObject
     private IEnumerator<Wait> EntryWindowShow()
     {
         EntryWindow.Active = true;
-        EntryWindow.Alpha = 1;
+        entryWindowCanvasG.Alpha = 1;
         EntryWindow.Animator.SetTrigger("start");
         yield return Wait.Seconds(ParadeTime);
 
         RunFrontHorses(true);
-        FadeOut(EntryWindow, FadeTime);
+        FadeOut(entryWindowCanvasG, FadeTime);
         yield return Wait.Seconds(CanterTime);
 
         RunFrontHorses(false);
@@ -118,7 +122,7 @@ public sealed partial class HorseRace : SceneObject
     private IEnumerator<Wait> HideWindow()
     {
         yield return Wait.Seconds(HideWindowAfterSec);
-        Active = false;
+        horseRaceWindow.Active = false;
         horseFinishCapture.HidePreview();
     }
 }

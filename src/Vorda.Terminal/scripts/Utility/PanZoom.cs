@@ -10,7 +10,7 @@ public sealed class PanZoom : SceneObject
     private readonly Image mapRenderer;
     private readonly Vector2 mapSize;
     private readonly float mapMinX, mapMinY, mapMaxX, mapMaxY;
-    private Vector2 dragOrigin;
+    private Vector2? dragOrigin;
     private Vector2[] lastTouches = [];
 
     /// <summary>The picture lies around the world's origin and measures <paramref name="size"/> world units.</summary>
@@ -62,15 +62,23 @@ public sealed class PanZoom : SceneObject
         return true;
     }
 
-    protected override bool OnDragStart(PointerEvent pointer) => true;
+    protected override bool OnDragStart(PointerEvent pointer)
+    {
+        dragOrigin = null;
+        return true;
+    }
 
     protected override void OnDrag(PointerEvent pointer, Vector2 delta)
     {
-        // Two fingers would each pull the picture their own way.
+        // Two fingers would each pull the picture their own way; the one that stays takes hold afresh.
         if (Host.Input.TouchesOn(this).Length > 1)
+        {
+            dragOrigin = null;
             return;
-        dragOrigin = camera.ToWorld(pointer.Point - delta);
-        LookAt(camera.Position + dragOrigin - camera.ToWorld(pointer.Point));
+        }
+
+        dragOrigin ??= camera.ToWorld(pointer.Point - delta);
+        LookAt(camera.Position + dragOrigin.Value - camera.ToWorld(pointer.Point));
     }
 
     // Unlike Math.Clamp this allows bounds that cross, as they do when the picture is narrower than the view.

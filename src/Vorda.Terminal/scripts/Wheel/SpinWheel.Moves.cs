@@ -2,6 +2,8 @@ namespace Vorda.Terminal;
 
 public partial class SpinWheel
 {
+    private int _resultAngle, _resultAngleSecond, _resultAngleThird;
+
     /// <summary>One part's way from where it stands to its stop.</summary>
     /// <param name="Place">Puts the part at a share of the way, from 0 to 1.</param>
     protected readonly record struct Move(Action<float> Place, float Seconds);
@@ -20,7 +22,35 @@ public partial class SpinWheel
     private float RotateTotalAngle => 360 * NoOfRotation;
 
     /// <summary>The keys of the wheels or strips, first to last; null for a result that is too short to give each one.</summary>
-    protected virtual string[]? Cut(string result) => (wheelStyle, result.Length) switch
+    protected virtual string[]? Cut(string result) => Cut(result, wheelStyle);
+
+    protected virtual Move[] Plan(string[] keys, string? multiply)
+    {
+        (_resultAngle, _resultAngleSecond, _resultAngleThird) = Stops(keys, multiply);
+        return wheelStyle switch
+        {
+            WheelStyle.SingleWheel => [Turn(this, _resultAngle, RotateTotalAngle, RotationTime)],
+            WheelStyle.DoubleWheel =>
+            [
+                Turn(this, _resultAngle, RotateTotalAngle, RotationTime_3),
+                Turn(SecondWheel, _resultAngleSecond, -RotateTotalAngle, RotationTime),
+            ],
+            WheelStyle.TripleWheel =>
+            [
+                Turn(this, _resultAngle, RotateTotalAngle, RotationTime_3),
+                Turn(SecondWheel, _resultAngleSecond, -RotateTotalAngle, RotationTime_2),
+                Turn(ThirdWheel, _resultAngleThird, RotateTotalAngle, RotationTime),
+            ],
+            WheelStyle.RouletteWheel =>
+            [
+                Turn(RouletteBall, _resultAngle, RotateTotalAngle, RotationTime),
+                Turn(this, _resultAngleSecond, -RotateTotalAngle / 2, RotationTime),
+            ],
+            _ => [Run(SlotRotate1, _resultAngle), Run(SlotRotate2, _resultAngleSecond), Run(SlotRotateX, _resultAngleThird)],
+        };
+    }
+
+    private static string[]? Cut(string result, WheelStyle style) => (style, result.Length) switch
     {
         (WheelStyle.SingleWheel or WheelStyle.RouletteWheel, >= 1) => [result],
         (WheelStyle.DoubleWheel, >= 2) => [result[..^1], result[^1..]],
@@ -30,42 +60,25 @@ public partial class SpinWheel
         _ => null,
     };
 
-    protected virtual Move[] Plan(string[] keys, string? multiply) => wheelStyle switch
-    {
-        WheelStyle.SingleWheel => [Turn(this, Stop(keys[0]), RotateTotalAngle, RotationTime)],
-        WheelStyle.DoubleWheel =>
-        [
-            Turn(this, Stop(keys[0], WheelPosition.Double), RotateTotalAngle, RotationTime_3),
-            Turn(SecondWheel, Stop(keys[1]), -RotateTotalAngle, RotationTime),
-        ],
-        WheelStyle.TripleWheel =>
-        [
-            Turn(this, Stop(keys[0], WheelPosition.Triple), RotateTotalAngle, RotationTime_3),
-            Turn(SecondWheel, Stop(keys[1], WheelPosition.Double), -RotateTotalAngle, RotationTime_2),
-            Turn(ThirdWheel, Stop(keys[2]), RotateTotalAngle, RotationTime),
-        ],
-        WheelStyle.RouletteWheel =>
-        [
-            Turn(RouletteBall, Stop(keys[0]), RotateTotalAngle, RotationTime),
-            Turn(this, 360, -RotateTotalAngle / 2, RotationTime),
-        ],
-        _ =>
-        [
-            Run(SlotRotate1, Stop(keys[0])),
-            Run(SlotRotate2, Stop(keys[1])),
-            Run(SlotRotateX, Stop(string.IsNullOrEmpty(multiply) ? Static_ResultList.NoMultiplier : multiply)),
-        ],
-    };
-
     private static float Wrap(float value, float period) => (value % period + period) % period;
-
-    private int Stop(string key, WheelPosition position = WheelPosition.Single) => Static_ResultList.GetWheelAngle(WheelType, key, position);
 
     private static Move Turn(SceneObject? part, int stop, float turns, float seconds)
     {
-        float start = Wrap(part?.Rotation ?? 0, 360);
-        return new(progress => part?.Rotation = float.Lerp(start, turns + stop, progress), seconds);
+        float startAngle = Wrap(part?.Rotation ?? 0, 360);
+        float stopAngle = turns + stop;
+        return new(progress => part?.Rotation = float.Lerp(startAngle, stopAngle, progress), seconds);
     }
+
+    private (int First, int Second, int Third) Stops(string[] keys, string? multiply) => wheelStyle switch
+    {
+        WheelStyle.SingleWheel => (Stop(keys[0]), 0, 0),
+        WheelStyle.DoubleWheel => (Stop(keys[0], WheelPosition.Double), Stop(keys[1]), 0),
+        WheelStyle.TripleWheel => (Stop(keys[0], WheelPosition.Triple), Stop(keys[1], WheelPosition.Double), Stop(keys[2])),
+        WheelStyle.RouletteWheel => (Stop(keys[0]), 360, 0),
+        _ => (Stop(keys[0]), Stop(keys[1]), Stop(string.IsNullOrEmpty(multiply) ? Static_ResultList.NoMultiplier : multiply)),
+    };
+
+    private int Stop(string key, WheelPosition position = WheelPosition.Single) => Static_ResultList.GetWheelAngle(WheelType, key, position);
 
     /// <summary>The strip is wound back by whole cycles, so that it sets off from the picture it is showing.</summary>
     private Move Run(SceneObject? strip, int stop)

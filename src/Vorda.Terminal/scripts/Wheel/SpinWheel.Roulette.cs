@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vorda.Terminal;
 
 public partial class SpinWheel
@@ -8,7 +10,7 @@ public partial class SpinWheel
     /// <summary>The idle turn runs all day, and is slow enough to look smooth at half the frame rate.</summary>
     private const double IdleFrameSeconds = 1.0 / 30;
 
-    private float BallOriginalSize;
+    private Vector2 BallOriginalSize;
 
     /// <summary>An arm across the wheel with the ball at one end: turned to circle the ball, shortened to drop it.</summary>
     public SceneObject? RouletteBall { get; init; }
@@ -28,6 +30,8 @@ public partial class SpinWheel
         }
     }
 
+    private Vector2 BallDroppedSize => BallOriginalSize with { Y = BallOriginalSize.Y - HeightReduceRltBall };
+
     /// <summary>At the close of bets: takes the ball and the preview off a roulette and lets the wheel stand.</summary>
     public void HideRouletteBall()
     {
@@ -38,7 +42,7 @@ public partial class SpinWheel
         RouletteBall?.Active = false;
     }
 
-    protected override void Awake() => BallOriginalSize = RouletteBall?.Height ?? 0;
+    protected override void Awake() => BallOriginalSize = new(RouletteBall?.Width ?? 0, RouletteBall?.Height ?? 0);
 
     protected override void Update()
     {
@@ -50,25 +54,24 @@ public partial class SpinWheel
         Host.RequestFrame(IdleFrameSeconds);
     }
 
+    private static void Resize(SceneObject? part, Vector2 size) => part?.Sized(size.X, size.Y);
+
     private void ThrowBall()
     {
         RouletteRotateAlways = false;
         RouletteBall?.Active = true;
-        Tween(RotationTime, SinkBall, RltBallAnimation);
-    }
-
-    private void DropBall()
-    {
-        CallAfter(PauseBeforeIdle, () => RouletteRotateAlways = true);
-        Audio.PlayOneShot(BallDropSound);
+        scaleOverTime(RouletteBall, BallDroppedSize, RotationTime);
     }
 
     private void RestBall()
     {
         RouletteBall?.Active = true;
-        SinkBall(1);
+        Resize(RouletteBall, BallDroppedSize);
         RouletteRotateAlways = true;
     }
 
-    private void SinkBall(float share) => RouletteBall?.Height = BallOriginalSize - HeightReduceRltBall * Math.Clamp(share, 0, 1);
+    private void scaleOverTime(SceneObject? objectToScale, Vector2 toSize, float duration) =>
+        Tween(duration, share => Resize(objectToScale, Vector2.Lerp(BallOriginalSize, toSize, Math.Clamp(share, 0, 1))), RltBallAnimation);
+
+    private void ExecuteAfterTime(float seconds) => CallAfter(seconds, () => RouletteRotateAlways = true);
 }

@@ -26,10 +26,12 @@ public partial class SpinWheel : Image
 
     public float RotationTime_2 => RotationTime - 1;
     public float RotationTime_3 => RotationTime - 2;
-    public AudioClip? MainAudioClip { get; init; }
+    public AudioSource audioSource => Audio;
+    public AudioClip? MainAudioClip => audioSource.Clip;
 
     public string? Result { get; private set; }
     public string? Multiply { get; private set; }
+    public DateTime Drawtime { get; init; }
     public bool _IsSpin { get; private set; }
 
     private bool IsRoulette => wheelStyle == WheelStyle.RouletteWheel;
@@ -70,7 +72,7 @@ public partial class SpinWheel : Image
             HideSelectorAll();
         foreach (var move in Plan(keys, multiply))
             move.Place(1);
-        RltPreviewBoard?.PreviewResult(lastResult, multiply, default);
+        RltPreviewBoard?.PreviewResult(lastResult, multiply, Drawtime);
         if (IsRoulette)
             RestBall();
     }
@@ -83,7 +85,7 @@ public partial class SpinWheel : Image
 
     private IEnumerator<Wait> RotateWheelAnimation(string result, Move[] moves)
     {
-        Audio.PlayOneShot(MainAudioClip);
+        audioSource.PlayOneShot(MainAudioClip);
 
         // Timed from this step: the frame before it may have been a long sleep.
         double start = Host.Time;
@@ -99,9 +101,12 @@ public partial class SpinWheel : Image
 
         _IsSpin = false;
         Host.Guard(() => EventCompleteListener?.Event_OnResultSpinCompleted());
-        RltPreviewBoard?.PreviewResult(result, Multiply, default);
-        Audio.Stop();
+        RltPreviewBoard?.PreviewResult(result, Multiply, Drawtime);
+        audioSource.Stop();
         if (IsRoulette)
-            DropBall();
+        {
+            ExecuteAfterTime(PauseBeforeIdle);
+            audioSource.PlayOneShot(BallDropSound);
+        }
     }
 }

@@ -28,6 +28,8 @@ public class BallSphere : SceneObject
     /// <summary>In catalogue order. Without them the ball borrows the pictures of the last-results cards.</summary>
     public Sprite[]? ResultImages { get; init; }
 
+    public AudioSource audioSource => Audio;
+
     public void ClearResult()
     {
         HideResult();
@@ -47,7 +49,7 @@ public class BallSphere : SceneObject
         RotateBall = false;
         Show(result, multiply);
         m_Animator.SetTrigger("ResultFlash");
-        Audio.PlayOneShot(multiply is "" or Static_ResultList.NoMultiplier ? ClipWinSfx : ClipWinSfxMultiply);
+        audioSource.PlayOneShot(multiply is "" or Static_ResultList.NoMultiplier ? ClipWinSfx : ClipWinSfxMultiply);
     }
 
     /// <summary>Shows a past result without flash or sound.</summary>

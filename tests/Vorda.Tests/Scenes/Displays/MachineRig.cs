@@ -13,7 +13,7 @@ internal sealed class MachineRig : GameEventHandler, IDisposable
             Static_RuntimeVariable.SelectedGameType = game;
             Static_RuntimeVariable.Retailer_Data = new() { ShowJackpot = showJackpot };
             return this.With(
-                Ui.Stack(Machine.View, new Celebrations(Ball.m_Animator)).At(16, 72, 476, 504),
+                Ui.Stack(Machine.View, Machine.Celebrate()).At(16, 72, 476, 504),
                 Ui.Row(3, Cards).At(25, 610, 458, 88));
         });
     }

@@ -42,7 +42,7 @@ public sealed class ResultWidgetTests
         Assert.Equal(["coin"], Celebrating(0.2));
         rig.Ball.Animate_BigWin();
         rig.Ball.Animate_JackpotWin();
-        Assert.Equal(["BIG WIN", "JACKPOT", "coin"], Celebrating(2.1));
+        Assert.Equal(["JACKPOT", "BIG WIN", "coin"], Celebrating(2.1));
         Assert.Empty(Celebrating(3));
     }
 
