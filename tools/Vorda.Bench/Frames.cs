@@ -13,6 +13,7 @@ internal static class Frames
     private static List<double> PlayDraw(GameDefinition game, Viewport viewport)
     {
         using var counter = new Counter { Viewport = viewport }.Open(game.SceneName).Wait(3);
+        counter.Draw();
         var screen = counter.The<GameController>();
         string result = Static_ResultList.AllResults(game.Type)[0];
         var winner = Static_ResultList.SearchWinningCards(game.Type, screen._CardList, result)![0];

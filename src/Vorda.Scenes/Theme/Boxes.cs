@@ -68,7 +68,7 @@ public static class Boxes
         {
             txtWinAmt = amount,
             Audio = { Clip = Sounds.Win },
-            Children = { new Image(WinPlate).Padded((20, 0)).With(new Entrance(fromBelow: 40), Ui.Row(10, coin(), words, coin())) },
+            Children = { new Image(WinPlate).Padded(new(20, 18, 20, 0)).With(new Entrance(fromBelow: 40), Ui.Row(10, coin(), words, coin())) },
         }.Sized(400, 130);
     }
 

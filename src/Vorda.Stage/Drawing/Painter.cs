@@ -30,9 +30,9 @@ public readonly struct Painter
         // On whole pixels the picture is copied, which is both sharper and far quicker than sampling it.
         bool upright = item.IsUpright(scale) && detail == 1;
         var corner = new Vector2(box.X, box.Y);
-        var toPixels = Matrix3x2.CreateTranslation(new Vector2(-picture.Border)) * (upright
+        var toPixels = Matrix3x2.CreateTranslation(-picture.Box.Left, -picture.Box.Top) * (upright
             ? Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(corner, item.ToPixels)))
-            : Matrix3x2.CreateScale(box.Width / picture.Width, box.Height / picture.Height)
+            : Matrix3x2.CreateScale(box.Width / picture.Box.Width, box.Height / picture.Box.Height)
                 * Matrix3x2.CreateTranslation(corner) * item.ToPixels);
 
         if (upright && colour with { A = 1 } == Rgba.White)

@@ -62,7 +62,9 @@ internal sealed class PictureCache : IDisposable
             sprite.Paint(canvas, box with { X = 0, Y = 0 });
         }
 
-        return new Picture(bitmap, width, height, border, sprite.Opaque && border == 1);
+        // A round picture is turned about the middle of its pixels, so it keeps them all.
+        var place = SKRectI.Create(border, border, width, height);
+        return sprite.Opaque || sprite.Round ? new Picture(bitmap, place, sprite.Opaque && border == 1) : Picture.Cropped(bitmap, place);
     }
 
     private void Trim(long budget)

@@ -29,7 +29,7 @@ internal readonly unsafe struct Sampler
 
         (this.picture, this.toSource) = (picture, toSource);
         tint = Vector128.Create(Share(colour.B), Share(colour.G), Share(colour.R), 256, 0, 0, 0, 0);
-        ring = hole is { } share ? (Math.Max(0, picture.Width * share / 2 - fringe), picture.FullWidth / 2f + fringe) : null;
+        ring = hole is { } share ? (Math.Max(0, picture.Box.Width * share / 2 - fringe), picture.FullWidth / 2f + fringe) : null;
     }
 
     /// <param name="toPixels">From the picture's pixels, border included, to the canvas's.</param>

@@ -70,6 +70,27 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_rehearsal_spreads_the_painting_over_frames_and_leaves_none_for_the_show()
+    {
+        int painted = 0;
+        Image[] show = [.. Enumerable.Range(0, 20).Select(_ => new Image(new Sprite((_, _) => painted++)).Sized(90, 60).Hidden())];
+        var rehearsal = new Rehearsal(() => show.Select(image => (image.Sprite!, image.Box)));
+        using var counter = Counter.Showing(() => Ui.Stack([rehearsal, .. show]));
+        counter.Viewport = new Viewport(1920, 1080);
+        counter.Draw();
+
+        rehearsal.Cue = () => true;
+        counter.Stall(0.02);
+        Assert.InRange(painted, 1, 4);
+        counter.Wait(1);
+        Assert.Equal(20, painted);
+
+        Array.ForEach(show, image => image.Active = true);
+        counter.Draw();
+        Assert.Equal(20, painted);
+    }
+
+    [Fact]
     public void Drawing_and_input_share_one_transform_in_a_window_of_another_shape()
     {
         var mark = new Block(Rgba.Red) { TakesPointer = true }.At(1200, 10, 8, 8);

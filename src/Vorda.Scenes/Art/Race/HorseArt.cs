@@ -19,7 +19,7 @@ public static class HorseArt
     /// <summary>The frames of one stride of each horse's gallop.</summary>
     public static IReadOnlyList<IReadOnlyList<Sprite>> Gallop { get; } = Each(runner => Stride(runner, HorsePose.Gallop, frames: 12));
 
-    public static IReadOnlyList<IReadOnlyList<Sprite>> Walk { get; } = Each(runner => Stride(runner, HorsePose.Walk, frames: 10));
+    public static IReadOnlyList<IReadOnlyList<Sprite>> Walk { get; } = Each(runner => Stride(runner, HorsePose.Walk, frames: 8));
 
     private static T[] Each<T>(Func<Runner, T> make) => [.. Runner.Field.Select(make)];
 

@@ -13,7 +13,7 @@ internal static class RouletteMachine
     {
         var arm = new SceneObject().Sized(BallSize, 2 * RouletteArt.TrackRadius + BallSize)
             .With(new Image(RouletteArt.Ball).Tall(BallSize).Aligned(Anchor.Top)).Hidden();
-        var ball = ResultBall.Written(58, new PictureLabel(number => TokenArt.Pocket(game, number)), share: 0.86f);
+        var ball = ResultBall.Written(RouletteArt.HubRadius, new PictureLabel(number => TokenArt.Pocket(game, number)), share: 0.86f);
         var lights = Lights.Round(210);
         var preview = Neighbours(game);
         var wheel = new SpinWheel

@@ -7,8 +7,8 @@ public partial class SpinWheel
     private const float IdleDegreesPerSecond = -50;
     private const float PauseBeforeIdle = 0.5f;
 
-    /// <summary>The idle turn runs all day, and is slow enough to look smooth at half the frame rate.</summary>
-    private const double IdleFrameSeconds = 1.0 / 30;
+    /// <summary>The idle turn runs all day, so it gets only as many frames as so slow a movement needs.</summary>
+    private const double IdleFrameSeconds = 1.0 / 20;
 
     private Vector2 BallOriginalSize;
 

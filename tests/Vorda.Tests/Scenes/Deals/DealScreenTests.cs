@@ -19,7 +19,9 @@ public sealed class DealScreenTests
         counter.WaitUntil(() => counter.Texts.Contains(Verdict(result))).Wait(2).Screenshot("match");
         Assert.Equal(result[..^2], deal.Card_Center.Sprite?.Name);
 
-        counter.WaitUntil(() => counter.Network.To("GetGameDetailsNew").Count == 2, atMost: 7).Settle();
+        counter.WaitUntil(() => counter.Game.IsShowingResult, atMost: 4);
+        Assert.Equal(result, counter.The<BallSphere>().ResultText.Text);
+        counter.WaitUntil(() => counter.Network.To("GetGameDetailsNew").Count == 2, atMost: 4).Settle();
         Assert.Null(counter.Error);
         Assert.False(Static_RuntimeVariable.LockUserInput);
     }
@@ -31,6 +33,7 @@ public sealed class DealScreenTests
         counter.Service.ForceSpin(GameType.LCard, "QD-B", multiplier: 3);
         Spin(counter).Wait(6.3).Screenshot("pre-deal").Wait(5.1).Screenshot("dealing");
         Assert.Empty(counter.All<WinMsgBox>());
+        Assert.Equal("", counter.The<BallSphere>().ResultText.Text);
 
         counter.WaitUntil(() => counter.Texts.Contains(Verdict("QD-B"))).Wait(2).Screenshot("match");
         Assert.Single(counter.All<WinMsgBox>());
@@ -57,6 +60,7 @@ public sealed class DealScreenTests
         Assert.NotEmpty(deck.FindAll<Image>());
         counter.Wait(15);
         Assert.Empty(deck.FindAll<Image>());
+        Assert.False(counter.The<BallSphere>().RotateBall);
         Assert.Equal(refused, counter.Error is null);
     }
 

@@ -6,6 +6,7 @@ internal static class RouletteArt
 {
     public const float BowlRadius = 220;
     public const float WheelRadius = 180;
+    public const float HubRadius = 58;
 
     /// <summary>How far from the centre the ball circles, and how far it lies when it has dropped.</summary>
     public const float TrackRadius = 191;
@@ -59,7 +60,7 @@ internal static class RouletteArt
         }
         canvas.Disc(WheelRadius - 1.5f, Paints.Stroke(Palette.Gold, 3));
         DrawCone(canvas);
-    });
+    }, hole: HubRadius - 2);
 
     private static void DrawCone(SKCanvas canvas)
     {
