@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 
 namespace Vorda.Desktop;
@@ -6,11 +8,10 @@ namespace Vorda.Desktop;
 internal sealed unsafe class DeviceCamera : ICamera, IDisposable
 {
     // Enough for a steady preview, and to read a ticket's code at arm's length.
-    private const int Width = 640;
-    private const int Height = 480;
-    private const int PicturesPerSecond = 15;
+    private const int WantedPixels = 640 * 480;
+    private const double PicturesPerSecond = 15;
 
-    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(30);
+    private static readonly TimeSpan PollInterval = TimeSpan.FromSeconds(1 / PicturesPerSecond);
     private static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(2);
 
     // A camera takes a moment to close, and cannot be opened again before that.
@@ -19,6 +20,8 @@ internal sealed unsafe class DeviceCamera : ICamera, IDisposable
 
     public IDisposable Open(Action<CameraFrame> onFrame, Action<CameraFault> onFault, Func<bool> isWatched)
     {
+        // SDL starts its subsystems on the main thread only. That is paid for once, by the first scan.
+        isInitialised = isInitialised || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_CAMERA);
         var viewer = new Viewer(onFrame, isWatched);
         new Thread(Serve) { IsBackground = true, Name = "Camera" }.Start();
         return viewer;
@@ -46,57 +49,74 @@ internal sealed unsafe class DeviceCamera : ICamera, IDisposable
         return found is null ? [] : [.. Enumerable.Range(0, found.Count).Select(place => found[place])];
     }
 
+    // Only one of the camera's own forms will do: SDL would scale any other out of shape, and a compressed one to nothing.
+    private static SDL_CameraSpec? FormOf(SDL_CameraID id)
+    {
+        using var forms = SDL_GetCameraSupportedFormats(id);
+        return Enumerable.Range(0, forms?.Count ?? 0).Select(place => forms![place])
+            .OrderBy(form => Math.Abs(Math.Log((double)form.width * form.height / WantedPixels)))
+            .ThenBy(form => form.format == SDL_PixelFormat.SDL_PIXELFORMAT_MJPG)
+            .ThenBy(form => Math.Abs((double)form.framerate_numerator / form.framerate_denominator - PicturesPerSecond))
+            .Cast<SDL_CameraSpec?>().FirstOrDefault();
+    }
+
+    // An open camera that is unplugged stays listed and sends black pictures; only this event tells.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool NoteUnplugging(IntPtr state, SDL_Event* news)
+    {
+        var plug = (Plug*)state;
+        if (news->Type == SDL_EventType.SDL_EVENT_CAMERA_DEVICE_REMOVED && news->cdevice.which == plug->Camera)
+            Volatile.Write(ref plug->IsPulled, true);
+        return true;
+    }
+
     /// <summary>Sends pictures until the viewer leaves, or until there is a reason why none will come.</summary>
     private CameraFault? Film(Viewer viewer)
     {
-        isInitialised = isInitialised || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_CAMERA);
         if (!isInitialised || Attached() is not [_, ..] cameras)
             return CameraFault.NoCamera;
 
         var id = cameras.MaxBy(camera => SDL_GetCameraPosition(camera) == SDL_CameraPosition.SDL_CAMERA_POSITION_BACK_FACING);
-        var wanted = new SDL_CameraSpec
-        {
-            format = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
-            colorspace = SDL_Colorspace.SDL_COLORSPACE_SRGB,
-            width = Width,
-            height = Height,
-            framerate_numerator = PicturesPerSecond,
-            framerate_denominator = 1,
-        };
-        var opened = SDL_OpenCamera(id, &wanted);
+        var opened = FormOf(id) is { } form ? SDL_OpenCamera(id, &form) : SDL_OpenCamera(id, null);
 
         // A system that forbids the camera outright still lists it, but will not open it.
         if (opened is null)
             return CameraFault.NoPermission;
 
+        var plug = new Plug { Camera = id };
+        SDL_AddEventWatch(&NoteUnplugging, (IntPtr)(&plug));
         try
         {
             while (!viewer.HasLeft(PollInterval))
             {
                 if (SDL_GetCameraPermissionState(opened) == SDL_CameraPermissionState.SDL_CAMERA_PERMISSION_STATE_DENIED)
                     return CameraFault.NoPermission;
-                if (!Attached().Contains(id))
+                if (Volatile.Read(ref plug.IsPulled))
                     return CameraFault.NoCamera;
-                PassPicture(opened, viewer);
+                PassNewestPicture(opened, viewer);
             }
 
             return null;
         }
         finally
         {
+            SDL_RemoveEventWatch(&NoteUnplugging, (IntPtr)(&plug));
             SDL_CloseCamera(opened);
         }
     }
 
     // Unwatched pictures are taken too, or the next viewer would be shown the stale ones that had queued up.
-    private static void PassPicture(SDL_Camera* camera, Viewer viewer)
+    private static void PassNewestPicture(SDL_Camera* camera, Viewer viewer)
     {
-        var surface = SDL_AcquireCameraFrame(camera, null);
-        if (surface is null)
+        var newest = SDL_AcquireCameraFrame(camera, null);
+        if (newest is null)
             return;
-        var frame = viewer.IsWatching() ? Copy(surface) : null;
-        SDL_ReleaseCameraFrame(camera, surface);
-        if (frame is not null)
+        for (SDL_Surface* next; (next = SDL_AcquireCameraFrame(camera, null)) is not null; newest = next)
+            SDL_ReleaseCameraFrame(camera, newest);
+
+        var frame = viewer.IsWatching() ? Copy(newest) : null;
+        SDL_ReleaseCameraFrame(camera, newest);
+        if (frame is not null && viewer.IsWatching())
             viewer.Show(frame);
     }
 
@@ -111,6 +131,12 @@ internal sealed unsafe class DeviceCamera : ICamera, IDisposable
                 SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (IntPtr)target, 4 * width);
             return copied ? new CameraFrame(width, height, pixels) : null;
         }
+    }
+
+    private struct Plug
+    {
+        public SDL_CameraID Camera;
+        public bool IsPulled;
     }
 
     private sealed record Viewer(Action<CameraFrame> Show, Func<bool> IsWatching) : IDisposable

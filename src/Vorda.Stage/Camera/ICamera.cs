@@ -4,8 +4,8 @@ namespace Vorda.Stage;
 public interface ICamera
 {
     /// <summary>
-    /// Returns at once. Pictures, or the one reason why there will be none, arrive on any thread
-    /// until the result is disposed, which releases the camera. It may skip the pictures that nobody is watching.
+    /// Called on the main loop, which it does not keep waiting for the camera. Pictures, or the one reason why there will be none,
+    /// arrive on any thread until the result is disposed, which releases the camera. It may skip the pictures that nobody is watching.
     /// </summary>
     IDisposable Open(Action<CameraFrame> onFrame, Action<CameraFault> onFault, Func<bool> isWatched);
 }
