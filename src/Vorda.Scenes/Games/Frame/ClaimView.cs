@@ -35,7 +35,7 @@ public static class ClaimView
             StartStopBtn = Ui.Button(ClaimWindow.StopCaption, () => window.StarStopCaptureBarcode()).Named("Camera"),
             e_qrController = reader,
             scanLineObj = new ScanLine().Sized(SightSize, 3),
-            _PopupMessageBox = Boxes.Toast().Aligned(Anchor.Top, 40),
+            _PopupMessageBox = Boxes.Toast().Aligned(Anchor.Bottom, 40),
         };
         reader.ScanFinished += window.CameraCaptureFinished;
 
@@ -48,9 +48,12 @@ public static class ClaimView
 
     private static Column Form(ClaimWindow window)
     {
-        var claim = Ui.Button("Claim ticket", window.ClaimProcess, ButtonLook.Main, "Keypad Enter", style: Typo.Figure).Tall(68);
+        var claim = Ui.Button("Claim ticket", window.ClaimProcess, ButtonLook.Main, "Num Enter", style: Typo.Figure).Tall(68);
         var cancel = Ui.Button("Cancel ticket", window.CancelProcess, ButtonLook.Danger, $"{Static_Keyboard.Key_CancelTicket}").Tall(56);
         var note = Ui.Paragraph("");
+
+        // Each has its key. With the focus on one, keypad Enter would cancel instead of claim, and a scanner's Tab and Return would act.
+        claim.IsTabStop = cancel.IsTabStop = false;
         return Ui.Column(12, Ui.Captioned("TICKET NUMBER", window._BarcodeField), note.With(new Follower(Refresh)), claim, cancel);
 
         void Refresh()
@@ -65,8 +68,9 @@ public static class ClaimView
         }
     }
 
-    private static Image Viewfinder(QrCodeReader reader, SceneObject scanLine) => new Image(Surfaces.Well).Tall(PictureHeight).Padded(4).With(
-        Ui.Icon(Icon.Camera, Palette.Line.Lighter(0.1f), 72), reader, new Image(Sight).Sized(SightSize, SightSize), scanLine);
+    private static Image Viewfinder(QrCodeReader reader, SceneObject scanLine) =>
+        new Image(Surfaces.Well).Tall(PictureHeight).Padded(4).With(
+            Ui.Icon(Icon.Camera, Palette.Line.Lighter(0.1f), 72), reader, new Image(Sight).Sized(SightSize, SightSize), scanLine);
 
     private static Label StatusLine(QrCodeReader reader)
     {

@@ -33,8 +33,10 @@ public sealed class ClaimWindowTests : IDisposable
         Assert.False(counter.Press(Key.T).Camera.IsOpen);
     }
 
-    [Fact]
-    public void ACodeFoundAfterTheCameraWasStoppedDoesNotReplaceWhatWasTyped()
+    [Theory]
+    [InlineData("Camera")]
+    [InlineData("Close", "Scan")]
+    public void ACodeFoundAfterTheCameraWasStoppedOrTheWindowClosedDoesNotReplaceWhatWasTyped(params string[] buttons)
     {
         var (_, slip) = PrintATicket();
         List<Action> searches = [];
@@ -44,7 +46,8 @@ public sealed class ClaimWindowTests : IDisposable
         Open();
         for (int i = 0; i < 5; i++)
             counter.Settle().Camera.Show(slip with { });
-        counter.Do("Camera").Type("42");
+        Array.ForEach(buttons, button => counter.Do(button));
+        counter.Type("42");
         Assert.Single(searches)();
         Assert.Equal("42", counter.Settle().The<ClaimWindow>()._BarcodeField.Text);
     }
@@ -82,6 +85,23 @@ public sealed class ClaimWindowTests : IDisposable
         counter.Press(Key.KeypadEnter);
         Assert.Equal(sent is null ? null : $"TicketID={sent}&AutoClaim=False", counter.Network.To("TicketClaim").SingleOrDefault()?.Query);
         Assert.Equal(sent is null, counter.Toast == "Barcode missing.");
+    }
+
+    [Fact]
+    public void WhereverTabLeavesTheFocusEnterNeverCancelsAndReturnSendsNothing()
+    {
+        for (int tabs = 0; tabs < 6; tabs++)
+        {
+            foreach (var enter in new[] { Key.Return, Key.KeypadEnter })
+            {
+                int claims = Open().Type("42").Network.To("TicketClaim").Count;
+                for (int i = 0; i < tabs; i++)
+                    counter.Press(Key.Tab);
+                Assert.True(counter.Press(enter).Network.To("TicketClaim").Count == claims || enter == Key.KeypadEnter);
+            }
+        }
+
+        Assert.Empty(counter.Network.To("TicketCancel"));
     }
 
     [Fact]

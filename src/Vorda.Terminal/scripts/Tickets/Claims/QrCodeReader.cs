@@ -76,6 +76,7 @@ public sealed class QrCodeReader : Graphic
         session?.IsWatched = false;
 
         // What was in view must not be read as the next customer's ticket.
+        session?.TakeFrame();
         Change(ref picture, searched = null);
     }
 
@@ -90,7 +91,7 @@ public sealed class QrCodeReader : Graphic
         if (Host.Time < restUntil)
             Host.RequestFrame(restUntil - Host.Time);
         else
-            Search(searched = picture, session);
+            Search(searched = picture);
     }
 
     protected override void Draw(Painter painter)
@@ -103,7 +104,7 @@ public sealed class QrCodeReader : Graphic
             Sprite.FromPixels(width, height, pixels), box.Inset(((box.Width - width * zoom) / 2, (box.Height - height * zoom) / 2)));
     }
 
-    private void Search(CameraFrame frame, CameraSession source)
+    private void Search(CameraFrame frame)
     {
         var host = Host;
         isSearching = true;
@@ -111,14 +112,16 @@ public sealed class QrCodeReader : Graphic
         {
             string? text = null;
             host.Guard(() => text = QrDecoder.Decode(frame.Pixels, frame.Width, frame.Height));
-            host.Post(() => OnSearched(text, source));
+            host.Post(() => OnSearched(frame, text));
         });
     }
 
-    private void OnSearched(string? text, CameraSession source)
+    private void OnSearched(CameraFrame frame, string? text)
     {
         (isSearching, restUntil) = (false, Host.Time + RestBetweenSearches);
-        if (text is null || source != session)
+
+        // A picture is forgotten when the reader is stopped or hidden, and its code with it.
+        if (text is null || !ReferenceEquals(frame, searched))
             return;
         Status = ScanStatus.CodeRead;
         ScanFinished?.Invoke(text);

@@ -66,7 +66,7 @@ public sealed class TicketExchange
             yield break;
         if (!reply.Status)
         {
-            Toast(CancelRefusal ?? reply.Message, ErrorSeverity.Warning);
+            Toast(CancelRefusal ?? reply.Message ?? Message_CancelNotAllowed, ErrorSeverity.Warning);
             yield break;
         }
 
@@ -81,7 +81,13 @@ public sealed class TicketExchange
             ? time
             : DateTime.MinValue;
 
-    private void ShowVerdict(ResponseBase reply) => Toast(reply.Message, reply.Status ? ErrorSeverity.Success : ErrorSeverity.Warning);
+    private void ShowVerdict(ResponseBase reply)
+    {
+        if (reply.Status)
+            Toast(reply.Message, ErrorSeverity.Success);
+        else
+            Toast(reply.Message ?? Message_TicketClaimError, ErrorSeverity.Warning);
+    }
 
     private void TakeBalance(TicketClaim_Response reply)
     {
