@@ -86,6 +86,28 @@ public class PracticeDrawTests
     }
 
     [Fact]
+    public void Every_cell_of_every_board_is_sold_and_over_all_results_returns_nine_tenths_of_its_points()
+    {
+        using var counter = new Counter();
+        foreach (var game in GameCatalog.All)
+        {
+            var cells = counter.Open(game.SceneName).Game._CardList;
+            PracticeBet[] board = [.. cells.Select(cell => new PracticeBet(cell.Item, cell.ChanceType, 100))];
+            List<PracticeTicket> tickets = [];
+            foreach (string result in Static_ResultList.AllResults(game.Type))
+            {
+                Service.TopUp(100 * board.Length);
+                tickets.Add(Service.Sell(game.Type, board));
+                Service.ForceDraw(game.Type, tickets[^1].Draw, result);
+                client.GoTo(tickets[^1].Draw);
+            }
+
+            Assert.DoesNotContain(Service.Tickets, ticket => ticket.State == PracticeTicketState.Open);
+            Assert.InRange(tickets.Sum(ticket => ticket.Win) / tickets.Sum(ticket => ticket.Stake), 0.8999m, 0.9m);
+        }
+    }
+
+    [Fact]
     public void Every_game_draws_takes_a_ticket_and_tells_its_result() => Assert.All(Enum.GetValues<GameType>(), game =>
     {
         var draw = client.Open(game);

@@ -29,36 +29,8 @@ internal sealed class GameTable
 
     public static GameTable Of(GameType game) => Tables.GetOrAdd(game, static game => new(game));
 
-    public static string NameOf(GameType game) => game switch
-    {
-        GameType.Spin_to_Win => "Spin to Win",
-        GameType.Spin2WinTwist => "Spin to Win Twist",
-        GameType.Andar_Bahar => "Double Chance",
-        GameType.DoubleTwist => "Double Twist",
-        GameType.Triple_Chance => "Triple Chance",
-        GameType.TripleTwist => "Triple Twist",
-        GameType.Amerikan_Roulette => "American Roulette",
-        GameType.European_Roulette => "European Roulette",
-        GameType.Mini_Roulette => "Mini Roulette",
-        GameType.RouletteSpin => "Roulette Spin",
-        GameType.Card_Joker => "12 Cards",
-        GameType.Card_12Twist => "12 Cards Twist",
-        GameType.Card_16 => "16 Cards",
-        GameType.Card16Twist => "16 Cards Twist",
-        GameType.Card_20 => "20 Cards",
-        GameType.Card_24 => "24 Cards",
-        GameType.Card52 => "52 Cards",
-        GameType.Card120 => "120 Cards",
-        GameType.Dhas_Ka_Dham => "Dhas Ka Dham",
-        GameType.LCHorse => "Horse Race",
-        GameType.LC10 => "Lucky 10",
-        GameType.LC12 => "Lucky 12",
-        GameType.LCAB => "Andar Bahar",
-        GameType.LCard => "Lucky Card",
-        GameType.Rashi => "Rashi",
-        GameType.CrownAnchor => "Crown and Anchor",
-        _ => "",
-    };
+    /// <summary>The title of the game's screen; a game without one goes by its type.</summary>
+    public static string NameOf(GameType game) => GameCatalog.All.FirstOrDefault(screen => screen.Type == game)?.Title ?? $"{game}";
 
     /// <summary>Why these bets cannot be one ticket; null when they can.</summary>
     public string? FindProblem(IReadOnlyList<PracticeBet> bets)
