@@ -19,14 +19,12 @@ internal static class ResultsTab
             window.LoadResult();
         };
 
-        var shown = Ui.Text("", Typo.Body, Palette.Muted, Anchor.Right).Aligned(Anchor.Right, (8, 0));
-        return window.With(
-            TicketPage.Sheet(
-                TicketPage.Toolbar(window._SelectedDate, shown, Ui.Button("Refresh", window.LoadResult).Wide(140)),
-                Tables.Results.Over(window.grid, Abreast)),
-            new Follower(() => shown.Text = Summary(window)));
+        return window.With(TicketPage.Sheet(
+            TicketPage.Toolbar(
+                window._SelectedDate,
+                TicketPage.Tally("result", window._SelectedDate, () => (window.ShownDate, window.grid.Data?.Count)),
+                TicketPage.Refresh(window.LoadResult),
+                TicketPage.Close(window)),
+            Tables.Results.Over(window.grid, Abreast)));
     }
-
-    private static string Summary(ResultHistory window) =>
-        window.ShownDate is { } day ? $"{TicketPage.Counted(window.grid.Data!.Count, "result")} on {RowText.Date(day)}" : "";
 }

@@ -5,6 +5,8 @@ namespace Vorda.Scenes;
 /// <summary>What the ticket screen and the point-log screen have in common.</summary>
 internal static class TicketPage
 {
+    public const float ActionWidth = 140;
+
     /// <summary>A screen whose header shows the retailer and the balance, and leads back to the game.</summary>
     public static SceneObject Titled(string title, SceneObject content, Action back, Button? further = null)
     {
@@ -28,5 +30,21 @@ internal static class TicketPage
 
     public static Row Toolbar(params IEnumerable<SceneObject?> tools) => Ui.Row(10, tools).Tall(Ui.ControlHeight);
 
-    public static string Counted(int count, string thing) => $"{count} {thing}{(count == 1 ? "" : "s")}";
+    /// <summary>Says how many rows a list holds and of which day, in a warning colour while that is not the picker's day.</summary>
+    public static Label Tally(string thing, DatePicker picker, Func<(DateTime? Day, int? Count)> shown)
+    {
+        var line = Ui.Text("", Typo.Body, Palette.Muted, Anchor.Right).Named("Tally").Aligned(Anchor.Right, (8, 0));
+        return line.With(new Follower(() =>
+        {
+            if (shown() is not ({ } day, { } count))
+                return;
+            line.Text = $"{count} {thing}{(count == 1 ? "" : "s")} on {RowText.Date(day)}";
+            line.Color = day.Date == (picker.SelectedDate ?? Host.Current.LocalNow.Date) ? Palette.Muted : Palette.Amber;
+        }));
+    }
+
+    public static Button Refresh(Action fetch) => Ui.Button("Refresh", fetch).Wide(ActionWidth);
+
+    public static Button Close(TabWindow window) =>
+        Ui.IconButton("Close", Icon.Close, window.CloseWindow).Sized(Ui.ControlHeight, Ui.ControlHeight);
 }

@@ -3,7 +3,7 @@ namespace Vorda.Scenes;
 /// <summary>A day's tickets, between the choice of the day and the actions on the selected one.</summary>
 internal static class TicketsTab
 {
-    private const float ActionWidth = 140;
+    private const string HowToSelect = "Select a ticket: click its row, or use the arrow keys.";
 
     public static TicketGridAdapter List() => new(Tables.Tickets.Rows("No tickets to show for this day.", Row))
     {
@@ -18,7 +18,6 @@ internal static class TicketsTab
         screen.ShowAllTicket.ValueChanged += _ => FetchFromTop();
         screen.TicketDate.Picked += FetchFromTop;
 
-        var count = Ui.Text("", Typo.Body, Palette.Muted, Anchor.Right);
         var selection = Ui.Text("", Typo.Strong).Aligned(Anchor.Left, (4, 0));
         Button[] onSelected =
         [
@@ -32,12 +31,13 @@ internal static class TicketsTab
             TicketPage.Toolbar(
                 screen.TicketDate,
                 screen.ShowAllTicket.Wide(190),
-                count.Aligned(Anchor.Right, (8, 0)),
-                Ui.Button("Refresh", screen.ButtonClick_LoadAllTicket).Wide(ActionWidth),
-                Ui.Button("Claim all", screen.ButtonClick_AllClaimTicket, icon: Icon.Success).Wide(ActionWidth)),
+                TicketPage.Tally("ticket", screen.TicketDate, () => (screen.ShownDate, list.Data?.Count)),
+                TicketPage.Refresh(screen.ButtonClick_LoadAllTicket),
+                Ui.Button("Claim all", screen.ButtonClick_AllClaimTicket, icon: Icon.Success).Wide(TicketPage.ActionWidth)),
             Tables.Tickets.Over(list),
             Ui.Rule(),
-            TicketPage.Toolbar([selection, .. onSelected.Select(action => action.Wide(ActionWidth))])).With(new Follower(Refresh));
+            TicketPage.Toolbar([selection, .. onSelected.Select(action => action.Wide(TicketPage.ActionWidth))]))
+            .With(new Follower(ShowSelection));
 
         void FetchFromTop()
         {
@@ -45,11 +45,10 @@ internal static class TicketsTab
             screen.ButtonClick_LoadAllTicket();
         }
 
-        void Refresh()
+        void ShowSelection()
         {
             bool any = screen.SelectedTicketID != 0;
-            count.Text = list.Data is { Count: > 0 } tickets ? TicketPage.Counted(tickets.Count, "ticket") : "";
-            selection.Text = any ? $"Ticket {screen.SelectedTicketID} is selected" : "Select a ticket: click its row, or use the arrow keys.";
+            selection.Text = any ? $"Ticket {screen.SelectedTicketID} is selected" : HowToSelect;
             selection.Color = any ? Palette.Gold : Palette.Muted;
             Array.ForEach(onSelected, action => action.Interactable = any);
         }

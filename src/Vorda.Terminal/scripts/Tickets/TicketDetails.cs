@@ -36,6 +36,9 @@ public sealed partial class TicketDetails : SceneObject
         }
     }
 
+    /// <summary>The day of the listed tickets. After a fetch that failed, or two that crossed, it is not the picker's.</summary>
+    public DateTime? ShownDate { get; private set; }
+
     public void TabLoad()
     {
         switch ((TicketScreenTab)_tabController.selectedIndex)
@@ -90,13 +93,15 @@ public sealed partial class TicketDetails : SceneObject
     {
         if (_TicketGrid is null)
             yield break;
+        var day = TicketDate.SelectedDate ?? Host.LocalNow;
         using var call = ServiceRequest.Get<RetailerTicketList_Response>(
-            Static_ServiceVariable.ServiceURL_RetailerTicketList, TicketDate.SelectedDate ?? Host.LocalNow, !ShowAllTicket.IsOn);
+            Static_ServiceVariable.ServiceURL_RetailerTicketList, day, !ShowAllTicket.IsOn);
         yield return call;
         if (call.ReadOrShowError(_ErrorDialog, Message_TicketDataLoad, ErrorCategory.Warning) is not { Status: true } reply)
             yield break;
 
         _TicketGrid.BindDataToGrid((reply.datalist ?? []).OrderByDescending(ticket => ticket.TicketID));
+        ShownDate = day;
 
         // A ticket that the retailer cannot see must never be claimed or cancelled.
         if (_TicketGrid.Find(SelectedTicketID) is null)

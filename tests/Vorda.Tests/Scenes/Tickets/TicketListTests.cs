@@ -36,6 +36,20 @@ public sealed class TicketListTests : IDisposable
     }
 
     [Fact]
+    public void RowsThatAreNotOfThePickedDaySayWhichDayTheyAreOf()
+    {
+        int ticket = counter.Sell();
+        counter.Network.Slow(List, 5);
+        counter.Open(TicketDesk.Screen).Network.Mend(List);
+        var tally = (Label)counter.Do("Ticket date").Do("24-12-2026").Named("Tally");
+        Assert.Equal(("0 tickets on 24-12-2026", Palette.Muted), (tally.Text, tally.Color));
+
+        counter.Wait(5);
+        Assert.Equal([$"{ticket}"], counter.Column("TicketID"));
+        Assert.Equal(("1 ticket on 26-12-2026", Palette.Amber), (tally.Text, tally.Color));
+    }
+
+    [Fact]
     public void ARecycledRowShowsAndSelectsItsNewTicket()
     {
         Stage(Enumerable.Range(1, 200).Select(id => id > 190
@@ -107,6 +121,7 @@ public sealed class TicketListTests : IDisposable
         {
             Try(WebOutcome.Reply(reply)).Draw();
             Assert.Null(counter.Error);
+            Assert.False(reply == "{}" && counter.Toast == "", "A refusal without a reason shows a blank toast.");
         }
 
         var screen = Try(WebOutcome.Failure("HTTP 500")).The<TicketDetails>();
