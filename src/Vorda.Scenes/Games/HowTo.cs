@@ -37,7 +37,8 @@ internal static class HowTo
     public const string Sides = Deal + " Bet on the side where it will fall.";
 
     public const string OneDigitManual = OneDigit + " There is no countdown: press Spin when the chips are placed.";
-    public const string SidesManual = Deal + " Bet on one side only, then press Spin.";
+    public const string SidesManual = "Ten cards are dealt to sides A and B, and then a card is named. "
+        + "The deal goes on until it falls, and its side wins. Bet on one side only, then press Spin.";
 
     private const string Lines = " A header puts the chip on every cell of its row or column.";
     private const string Pockets = " Every bet is on single numbers: the buttons under the table put the chip on each number they name.";

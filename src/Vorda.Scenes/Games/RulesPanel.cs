@@ -1,5 +1,4 @@
 using static Vorda.Terminal.GameType;
-using static Vorda.Terminal.Static_Keyboard;
 
 namespace Vorda.Scenes;
 
@@ -11,15 +10,16 @@ public static class RulesPanel
     private const string CommonRules =
         "Choose a chip and click a cell to add it. A right click takes a chip off, and a long press clears the cell.";
 
-    /// <summary>Fills its room, which should be at least 900 by 440.</summary>
+    /// <summary>Fills its room, which should be at least 1100 by 520.</summary>
     public static SceneObject Build(GameDefinition game) => Ui.Row(14,
         Ui.Column(14,
             Section($"How to bet on {game.Title}", Surfaces.Plate(game.Felt, game.Felt.Darker(0.4f), Palette.DeepGold),
                 Ui.Column(8,
-                    Ui.Paragraph($"{game.HowToBet}\n\n{CommonRules} {Closing(game)}", Typo.Body with { Size = 19 }, Palette.Text),
+                    Ui.Paragraph($"{game.HowToBet}\n\n{CommonRules} {Closing(game)}", Typo.Body with { Size = 18 }, Palette.Text),
+                    Ui.Text("SOME OF THE RESULTS", Typo.Caption, Palette.Text.Faded(0.75f)).Tall(16),
                     SomeResults(game.Type))),
             Limits(game.Type)).Growing(1.6f),
-        Section("Keys", Surfaces.Well, Ui.Column(0, Keys(game).Select(KeyLine))));
+        Section("Keys", Surfaces.Well, Ui.Column(0, KeyList.Lines(88, 26, Typo.Note with { Face = Fonts.Bold }, game.ManualSpin))));
 
     private static string Closing(GameDefinition game) => game.ManualSpin
         ? "Spin plays the board at once."
@@ -59,24 +59,4 @@ public static class RulesPanel
     private static Label Points(int points) => Ui.Text($"{points}", Typo.Figure, align: Anchor.Right);
 
     private static Row LimitLine(Label name, Label least, Label most) => Ui.Row(12, name, least.Wide(110), most.Wide(110)).Tall(LineHeight);
-
-    private static IEnumerable<(string Key, string Action)> Keys(GameDefinition game) =>
-    [
-        ($"{Key_Bet}", game.ManualSpin ? "Spin" : "Bet"),
-        ($"{Key_Clear}", "Clear the board"),
-        ($"{Key_Repeat}", "Repeat the last bet"),
-        ($"{Key_Double}", "Double the board"),
-        ($"{Key_BoardChange}", "Focus the board, or the next one"),
-        ("Arrows", "Move over the board"),
-        ("0 - 9", "Type the focused cell's points"),
-        ("Del", "Clear the focused cell"),
-        ($"{Key_Barcode}", "Claim the typed ticket number"),
-        ($"{Key_Ticket}", "Tickets and reports"),
-        ($"{Key_Log}", "Point log"),
-        ("Esc", "Back to the lobby"),
-    ];
-
-    private static Row KeyLine((string Key, string Action) line) => Ui.Row(14,
-        new Image(ButtonLook.Plain.Plate).Sized(66, 26).With(Ui.Centred(line.Key, Typo.Note with { Face = Fonts.Bold })),
-        Ui.Text(line.Action, Typo.Body));
 }

@@ -78,7 +78,7 @@ public sealed partial class GameScreen
     {
         var window = new SceneObject { IsModal = true, Active = false };
         return window.With(
-            Page.Window("Rules", 1000, 560, Close, RulesPanel.Build(game)),
+            Page.Window("Rules", 1180, 636, Close, RulesPanel.Build(game)),
             new KeyBinding(Static_Keyboard.Key_Close, Close));
 
         void Close() => window.Active = false;
