@@ -7,6 +7,8 @@ namespace Vorda.Terminal;
 /// <summary>The login screen. Input stays locked until the service has answered the version check.</summary>
 public sealed partial class LoginScript : SceneObject
 {
+    private Routine? versionCheck;
+
     public required InputField TextEmail { get; init; }
     public required InputField TextPassword { get; init; }
     public required ErrorMessageBox ErrorMsgBox { get; init; }
@@ -23,6 +25,10 @@ public sealed partial class LoginScript : SceneObject
 
     public void LoginValidate()
     {
+        // A check that failed, and whose box was closed, would leave the retailer waiting for ever.
+        if (LockUserInput && versionCheck is { IsOver: true })
+            versionCheck = StartRoutine(ClientVersionIDCheck());
+
         string? refusal = LockUserInput ? Message_PleaseWait
             : TextEmail.Text.Length == 0 ? Error_Code_InvalidCredential
             : TextPassword.Text.Length == 0 ? Message_PasswordBlank
@@ -63,7 +69,7 @@ public sealed partial class LoginScript : SceneObject
         TextPassword.Text = Preferences.GetString(Key_Password);
         toggle.SetIsOnWithoutNotify(TextEmail.Text.Length > 0);
 
-        StartRoutine(ClientVersionIDCheck());
+        versionCheck = StartRoutine(ClientVersionIDCheck());
         StartRoutine(CommonSettingsLoad());
     }
 

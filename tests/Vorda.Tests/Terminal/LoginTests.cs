@@ -52,6 +52,17 @@ public sealed class LoginTests : IDisposable
         Assert.True(counter.Press(Key.Escape).Platform.HasQuit);
     }
 
+    [Fact]
+    public void Login_asks_again_after_a_failed_version_check()
+    {
+        counter.Network.Stage("UpdateCheck", WebOutcome.Failure("HTTP 500"));
+        counter.Open("sceneLogin").Click("Close").Network.Mend("UpdateCheck");
+
+        Assert.Equal("Please wait...", counter.Click("Login").Toast);
+        counter.Settle().Click("User name");
+        Assert.Equal("sceneGameSelectionnew", LogIn().Host.SceneName);
+    }
+
     [Theory]
     [InlineData("UpdateCheck", "Quit")]
     [InlineData("RetailerLogin", "Reload")]
