@@ -73,10 +73,14 @@ public sealed partial class GameController
         if (ReadOrReload(call) is not { } draw)
             yield break;
 
+        // A session that the service has ended is refused for good, and Reload would lead round in a circle.
+        (bool drawWasRefused, DrawRefused) = (DrawRefused, !draw.Status);
         if (draw.Status && (ManualSpinGame || (draw.CurrentTime != default && HealthBar.CanCountDown(draw.DrawTime, draw.CurrentTime))))
             OpenDraw(draw, FirstTimeRun);
-        else
+        else if (draw.Status || !drawWasRefused)
             ShowReloadError(Error_Code_UnableToGetDrawDetails);
+        else
+            OfferLogin(Error_Code_UnableToGetDrawDetails, draw.Message);
     }
 
     private void OpenDraw(GetGameDetails_Response draw, bool FirstTimeRun)
@@ -104,6 +108,9 @@ public sealed partial class GameController
         EnableExtraButtons(true);
     }
 
+    // A row that came without its time must not pass for the midnight draw.
+    private static string PastDrawTime(DateTime time) => time == default ? "" : HealthBar.DrawTimeText(time);
+
     private void RefreshOldResultList(bool FirstTimeRun)
     {
         if (Draw_Data?.OldResultList is not { } results)
@@ -111,7 +118,7 @@ public sealed partial class GameController
         foreach (var (i, card) in _OldResultList.Index())
         {
             if (i < results.Count)
-                card.ShowResult(results[i].Result, HealthBar.DrawTimeText(results[i].DrawTime), results[i].Multiply);
+                card.ShowResult(results[i].Result, PastDrawTime(results[i].DrawTime), results[i].Multiply);
             else
                 card.ShowResult("", "", "");
         }

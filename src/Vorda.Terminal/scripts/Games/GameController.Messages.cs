@@ -47,6 +47,9 @@ public sealed partial class GameController
         return reply;
     }
 
+    private void OfferLogin(string caption, string? details) =>
+        _ErrorDialog.ShowError(caption, details ?? caption, ErrorSeverity.Danger, "Login", ErrorCategory.Ethernet, false);
+
     private void ShowReloadError(string caption, string? details = null, ErrorCategory category = ErrorCategory.Server)
     {
         mustReload = true;

@@ -54,7 +54,7 @@ public class RoulettePreview : SceneObject
                 Text1.Write(result, Static_Function.LCHorseColorByResult(result));
                 Text2?.Text = Static_Function.GetHorseNameByResult(result);
                 Text3?.Text = multiply;
-                txtDrawTime?.Text = drawTime.ToString("hh:mm:ss tt", CultureInfo.CurrentCulture);
+                txtDrawTime?.Text = drawTime == default ? "" : drawTime.ToString("hh:mm:ss tt", CultureInfo.CurrentCulture);
                 break;
         }
     }

@@ -30,6 +30,9 @@ public static class Static_RuntimeVariable
     public static GetResult_Response? Result_Data { get; set; }
     public static GetGameDetails_Response? Draw_Data { get; set; }
 
+    /// <summary>The service's last answer to a request for a draw was no.</summary>
+    public static bool DrawRefused { get; set; }
+
     /// <summary>Copies of the lines last posted, for Repeat.</summary>
     public static List<TicketPost_Request.TicketDetails> RepeatCardData { get; set; } = [];
 
@@ -59,6 +62,7 @@ public static class Static_RuntimeVariable
         Retailer_Data = null;
         Result_Data = null;
         Draw_Data = null;
+        DrawRefused = false;
         RepeatCardData = [];
         AdvanceDrawData = [];
         LastOpenedGame = 0;

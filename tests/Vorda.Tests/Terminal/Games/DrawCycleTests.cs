@@ -161,6 +161,29 @@ public sealed class DrawCycleTests
     }
 
     [Fact]
+    public void A_draw_that_is_refused_again_after_a_reload_leads_to_the_login()
+    {
+        using var counter = Counter.AtGame();
+        Static_RuntimeVariable.Common_Request.AuthToken = "of a session that has ended";
+
+        Assert.Equal(("Error in fetching draw.", "Reload"), counter.Open("sceneGameCard12").Error);
+        Assert.Equal(("Error in fetching draw.", "Login"), counter.Click("Error button").Settle().Error);
+        Assert.Equal("sceneLogin", counter.Click("Error button").Host.SceneName);
+    }
+
+    [Fact]
+    public void A_past_result_without_its_time_does_not_pass_for_the_midnight_draw()
+    {
+        using var counter = new Counter();
+        counter.Network.Stage(Details, WebOutcome.Reply("""
+            {"Status":true,"GameID":5,"CurrentTime":"2026-12-26T14:04:00","DrawTime":"2026-12-26T14:05:00","OldResultList":[{"Result":"7"}]}
+            """));
+
+        var card = counter.Open("sceneGameHorseRace").Game._OldResultList[0];
+        Assert.Equal(("7", "", ""), (card.Result, card.txtDrawTime.Text, counter.Game.LastResultPreview!.txtDrawTime!.Text));
+    }
+
+    [Fact]
     public void A_harmless_error_that_replaces_a_grave_one_still_reloads()
     {
         using var counter = Counter.AtGame();
