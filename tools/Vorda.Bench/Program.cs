@@ -9,6 +9,7 @@ internal static class Program
         ["frames"] = Frames.Measure,
         ["list"] = ListScroll.Measure,
         ["window"] = RealWindow.Measure,
+        ["soak"] = Soak.Measure,
     };
 
     private static int Main(string[] arguments)

@@ -18,8 +18,8 @@ public sealed partial class PracticeService
     private readonly PracticeOptions options;
     private readonly DrawSchedule schedule;
     private readonly DrawMachine machine;
-    private readonly Ledger ledger = new();
-    private readonly TicketBook book;
+    private Ledger ledger = new();
+    private TicketBook book;
 
     // Read from the clock once for each call, so that a draw cannot close halfway through one.
     private DateTimeOffset now;
@@ -74,6 +74,15 @@ public sealed partial class PracticeService
 
     /// <summary>Adds points, or takes them off, as the back office would.</summary>
     public void TopUp(decimal points) => Settled(() => ledger.Post(WallClock, points < 0 ? "Withdrawal" : "Top-up", points));
+
+    /// <summary>Forgets every ticket, open ones too, and the point log. The balance and the ticket numbers carry on.</summary>
+    public void ClearRecords() => Settled(() =>
+    {
+        decimal balance = ledger.Balance;
+        ledger = new();
+        book = new(ledger, machine, book.NextId);
+        ledger.Post(WallClock, "Carried forward", balance);
+    });
 
     private T Settled<T>(Func<T> work)
     {

@@ -3,21 +3,21 @@ using static Vorda.Practice.PracticeTicketState;
 namespace Vorda.Practice;
 
 /// <summary>Every ticket sold, and the ledger rows for what becomes of it. Whether a step is allowed is for the caller to check.</summary>
-internal sealed class TicketBook(Ledger ledger, DrawMachine machine)
+internal sealed class TicketBook(Ledger ledger, DrawMachine machine, int firstId = 500_001)
 {
-    private const int FirstId = 500_001;
-
     private readonly Dictionary<int, List<PracticeTicket>> byDraw = [];
     private readonly SortedSet<int> awaitedDraws = [];
     private readonly SortedSet<int> unclaimedIds = [];
 
     public Journal<PracticeTicket> Sold { get; } = new();
 
+    public int NextId => firstId + Sold.All.Count;
+
     public int Spins { get; private set; }
 
-    public List<PracticeTicket> UnclaimedWins => [.. unclaimedIds.Select(id => Sold.All[id - FirstId])];
+    public List<PracticeTicket> UnclaimedWins => [.. unclaimedIds.Select(id => Sold.All[id - firstId])];
 
-    public PracticeTicket? Find(int id) => id >= FirstId ? Sold.All.ElementAtOrDefault(id - FirstId) : null;
+    public PracticeTicket? Find(int id) => id >= firstId ? Sold.All.ElementAtOrDefault(id - firstId) : null;
 
     public PracticeTicket Sell(Order order, int draw, DateTime drawTime)
     {
@@ -66,7 +66,7 @@ internal sealed class TicketBook(Ledger ledger, DrawMachine machine)
     {
         var ticket = new PracticeTicket
         {
-            Id = FirstId + Sold.All.Count,
+            Id = NextId,
             Game = order.Game,
             Draw = draw,
             DrawTime = drawTime,

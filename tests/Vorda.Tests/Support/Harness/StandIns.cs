@@ -25,7 +25,7 @@ public sealed class RecordingPlatform : IPlatform
     public string CurrentDirectory => "counter";
     public string Clipboard { get; set; } = "";
 
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
     public bool ScreenKeptAwake { get; private set; }
     public List<string> Files { get; } = [];
 

@@ -1,0 +1,81 @@
+using System.Numerics;
+
+namespace Vorda.Tests;
+
+/// <summary>
+/// The retailer's clicks and keys, through the real input routing. Unlike a test's, they do not mind when what they reach for
+/// has gone, and any of them may fall into a stalled frame.
+/// </summary>
+internal sealed class Hands(Counter counter, Mishaps mishaps, Dice dice, SoakJournal journal)
+{
+    private const double LongestGlance = 1.5;
+
+    /// <summary>The input that is being handled is a press of Bet.</summary>
+    public bool ArePressingBet { get; private set; }
+
+    private Control? BetButton => GameSight.Of(counter)?.Screen.BetButton is { IsShown: true } button ? button : null;
+
+    public void Press(Key key, Modifiers modifiers = Modifiers.None)
+    {
+        bool pressesFocused = key is Key.Return or Key.KeypadEnter or Key.Space && BetButton is { IsFocused: true };
+        Send($"key {key}", key == Key.F6 || pressesFocused, new KeyPress(key, modifiers));
+    }
+
+    public void Type(string text) => Send($"type {text}", isBet: false, [.. text.SelectMany(letter => new InputEvent[]
+    {
+        new KeyPress((Key)char.ToLowerInvariant(letter)), new TextTyped($"{letter}"),
+    })]);
+
+    public void Click(string nameOrText) =>
+        Click(counter.All<SceneObject>().FindLast(item => item.Name == nameOrText || (item as Label)?.Text == nameOrText));
+
+    public void Click(SceneObject? item, PointerButton button = PointerButton.Left, int times = 1)
+    {
+        if (item is { IsShown: true })
+            Click(item.CanvasBox.Centre, button, times, $"{item.GetType().Name} {item.Name} {(item as Label)?.Text}");
+    }
+
+    public void Click(Vector2 point, PointerButton button = PointerButton.Left, int times = 1, string? what = null)
+    {
+        InputEvent[] click = [new PointerMoved(point), new PointerPressed(point, button), new PointerReleased(point, button)];
+        bool isBet = BetButton?.CanvasBox.Contains(point) == true;
+        Send($"click {what ?? $"{point}"}", isBet, [.. Enumerable.Repeat(click, times).SelectMany(events => events)]);
+    }
+
+    /// <summary>Puts a finger down, and after a while lifts it somewhere else.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Send($"touch {from}", isBet: false, new PointerPressed(from, Finger: 1));
+        Wait(dice.Between(0, 1));
+        Send($"lift {to}", BetButton?.CanvasBox.Contains(to) == true, new PointerMoved(to, Finger: 1), new PointerReleased(to, Finger: 1));
+    }
+
+    public void Scroll(Vector2 point, float notches) => Send($"scroll {point}", isBet: false, new WheelTurned(point, notches));
+
+    public void Fill(string field, string text)
+    {
+        Click(field);
+        Press(Key.A, Modifiers.Control);
+        Type(text);
+    }
+
+    /// <summary>Lets the time pass, or less of it if there is something to wait for.</summary>
+    public void Wait(double seconds, Func<bool>? until = null)
+    {
+        for (double end = counter.Clock.Seconds + seconds; counter.Clock.Seconds < end - 1e-3 && until?.Invoke() != true;)
+        {
+            if (!mishaps.Strike())
+                counter.Wait(Math.Min(end - counter.Clock.Seconds, dice.Between(0.1, LongestGlance)));
+        }
+    }
+
+    private void Send(string what, bool isBet, params InputEvent[] events)
+    {
+        journal.Note(what);
+        ArePressingBet = isBet;
+        Array.ForEach(events, counter.Host.Input.Enqueue);
+        if (!mishaps.Strike())
+            counter.Send();
+        ArePressingBet = false;
+    }
+}
