@@ -4,7 +4,9 @@ namespace Vorda.Practice;
 public sealed class PracticeRetailer
 {
     public const int Id = 1042;
-    public const string Name = "Practice Counter";
+
+    // Short enough for its line of the printed report.
+    public const string Name = "Practice Shop";
 
     public string Password { get; set; } = PracticeService.Password;
 

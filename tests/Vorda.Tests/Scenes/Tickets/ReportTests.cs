@@ -44,7 +44,7 @@ public sealed class ReportTests : IDisposable
         counter.Do("Print");
         Assert.All(
             [
-                "Retailer Name:   Practice Counter", "Date from :   18-12-2026", "Date To:   26-12-2026", "Total Sale Point:   300.75",
+                "Retailer Name:   Practice Shop", "Date from :   18-12-2026", "Date To:   26-12-2026", "Total Sale Point:   300.75",
                 "Total Bonus Point:   2", "Report Time:   26-12-26 09:15 AM",
             ],
             line => Assert.Contains(line, counter.Printer.LastSlip!.Lines));
