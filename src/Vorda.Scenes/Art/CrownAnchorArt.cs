@@ -8,9 +8,6 @@ public static class CrownAnchorArt
     private static readonly SpriteCache<string> Symbols = new(name => name, Draw);
     private static readonly SpriteCache<string> Dice = new(name => name, DrawDie);
 
-    /// <summary>In the order of the symbols' picture indexes.</summary>
-    public static IReadOnlyList<string> Names { get; } = Static_ResultList.CrownAnchorSymbols;
-
     /// <summary>The bare symbol, for a light ground.</summary>
     public static Sprite Of(string name) => Symbols[name];
 
@@ -23,7 +20,7 @@ public static class CrownAnchorArt
             DrawCrown(sketch);
         else if (name == "Anchor")
             DrawAnchor(sketch);
-        else if (Names.Contains(name))
+        else if (Static_ResultList.CrownAnchorSymbols.Contains(name))
             sketch.Shade(SuitArt.Outline(name[0]), SuitArt.Colour(name[0]).Lighter(0.16f), SuitArt.Colour(name[0]).Darker(0.12f));
     }
 

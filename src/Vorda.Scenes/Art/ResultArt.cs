@@ -12,9 +12,7 @@ public static class ResultArt
     public static Sprite Of(GameType game, string result) => Sprites[(game, result)];
 
     /// <summary>A new array of the game's pictures, in the order of its catalogue.</summary>
-    public static Sprite[] Pictures(GameType game) => game == GameType.CrownAnchor
-        ? [.. CrownAnchorArt.Names.Select(CrownAnchorArt.Die)]
-        : [.. Static_ResultList.AllResults(game).Select(result => Of(game, result))];
+    public static Sprite[] Pictures(GameType game) => [.. Static_ResultList.AllResults(game).Select(result => Of(game, result))];
 
     /// <summary>The colour that side A or side B is known by.</summary>
     public static Rgba SideColour(char side) => side == 'B' ? Palette.Amber.Darker(0.15f) : Palette.Blue;
@@ -42,7 +40,8 @@ public static class ResultArt
             case (GameType.Rashi, _) when Static_ResultList.ResultList_Rashi.Contains(result):
                 DrawSign(canvas, result, box);
                 break;
-            case (GameType.CrownAnchor, _) when result.Split('-') is { Length: 3 } names && names.All(CrownAnchorArt.Names.Contains):
+            case (GameType.CrownAnchor, _) when result.Split('-') is { Length: 3 } names
+                && names.All(Static_ResultList.CrownAnchorSymbols.Contains):
                 DrawSymbols(canvas, names, box);
                 break;
             case var _ when CardArt.IsCard(result):

@@ -62,13 +62,13 @@ public static class Boxes
     public static WinMsgBox Win()
     {
         var amount = Ui.Centred("", Typo.Display, Palette.Gold.Lighter(0.25f));
-        var coin = () => new Image(BrandArt.Coin).Sized(64, 64);
+        var coin = () => new Image(BrandArt.Coin) { Position = new(0, -10) }.Sized(64, 64);
         var words = new Column { Justify = 0.5f, Children = { Ui.Centred("YOU WIN", Typo.Heading), amount } };
         return new WinMsgBox
         {
             txtWinAmt = amount,
             Audio = { Clip = Sounds.Win },
-            Children = { new Image(WinPlate).Padded(new(20, 18, 20, 0)).With(new Entrance(fromBelow: 40), Ui.Row(10, coin(), words, coin())) },
+            Children = { new Image(WinPlate).Padded(new(20, 28, 20, 0)).With(new Entrance(fromBelow: 40), Ui.Row(10, coin(), words, coin())) },
         }.Sized(400, 130);
     }
 

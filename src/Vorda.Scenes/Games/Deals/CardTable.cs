@@ -28,6 +28,9 @@ internal sealed class CardTable : Image
     /// <summary>Stands in the centre card's place until that is known.</summary>
     public Image Spinner { get; } = new Image(CardArt.Back).At(TableArt.CentreCard).Hidden();
 
+    /// <summary>Where a win's banners stand: across the lane of the side that has lost.</summary>
+    public Flow BannerStand { get; } = Celebrations.Across(TableArt.Lane('A').Top);
+
     /// <summary>Turns the spinner until the routine is stopped. Both its sides are backs, so it hints at no card.</summary>
     public Routine Spin()
     {
@@ -51,6 +54,7 @@ internal sealed class CardTable : Image
     public void Announce(char side)
     {
         verdict.Text = $"{TableArt.NameOf(side)} WINS";
+        BannerStand.Margin = new(0, TableArt.Lane(side == 'A' ? 'B' : 'A').MidY - Celebrations.BannerHeight / 2, 0, 0);
         centreHalo.Active = lights[side].Active = banner.Active = true;
         banner.Tween(0.35, size => banner.Scale = new Vector2(size), Ease.Overshoot);
         Audio.PlayOneShot(Sounds.Info);

@@ -33,7 +33,7 @@ public static class DealDisplays
             table,
             JackpotSign.For(ball).Padded((10, 2)),
             ball.Aligned(Anchor.TopRight, new(0, 72, 10, 0)),
-            new Celebrations(ball.m_Animator, Celebrations.Overhead(24)));
+            new Celebrations(ball.m_Animator, table.FindAll<CardTable>().Single().BannerStand));
         return new(view, (screen => screen._BallSphere = ball) + wire);
     }
 

@@ -6,12 +6,13 @@ namespace Vorda.Scenes;
 /// <summary>What the result ball's win triggers set off: banners, and a fountain of coins at either side.</summary>
 public sealed class Celebrations : SceneObject
 {
+    public const float BannerHeight = 56;
+
     private const int Coins = 28;
     private const float CoinSize = 38;
     private const float CoinFlight = 1.2f;
     private const float Gravity = 1150;
     private const float BannerSeconds = 2.6f;
-    private const float BannerHeight = 56;
 
     /// <param name="stand">Holds the banners, one or both, in a place where they hide nothing of the result.</param>
     public Celebrations(Animator ball, Flow stand)
@@ -32,10 +33,6 @@ public sealed class Celebrations : SceneObject
 
     /// <summary>A stand across the display, with the banners side by side.</summary>
     public static Flow Across(float top) => new Row { CloseGaps = true }.Tall(BannerHeight).Aligned(Anchor.Top, new(0, top, 0, 0));
-
-    /// <summary>A stand between the display's upper corners, with the banners one above the other.</summary>
-    public static Flow Overhead(float top) =>
-        new Column { CloseGaps = true }.Sized(300, 2 * BannerHeight).Aligned(Anchor.Top, new(0, top, 0, 0));
 
     public static void DrawRibbon(SKCanvas canvas, SKRect box, string text, Rgba silk)
     {

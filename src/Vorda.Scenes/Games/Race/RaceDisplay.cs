@@ -14,7 +14,8 @@ public static class RaceDisplay
 
         // The race shows its own result; the ball is here for its celebrations, which stand where the display is, above the far lane.
         var ball = new BallSphere { ResultText = new Label(Typo.Caption) }.At(16, 0, 476, 504);
-        ball.With(new Celebrations(ball.m_Animator, Celebrations.Overhead(0)));
+        var stand = new Column { CloseGaps = true }.Sized(300, 2 * Celebrations.BannerHeight).Aligned(Anchor.Top);
+        ball.With(new Celebrations(ball.m_Animator, stand));
         var rehearsal = new Rehearsal(() => RaceWindow.Pictures(race));
         return new ResultDisplay(view, controller =>
         {

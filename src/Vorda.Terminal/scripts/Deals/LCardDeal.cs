@@ -76,8 +76,7 @@ public sealed class LCardDeal : SceneObject
 
         if (SideResult.Parse(Result) is { } result && Deck.Find(card => card.CardNo == result.Card) is { } lucky)
         {
-            var stops = result.IsSideB ? positions_Bahar : positions_Andar;
-            int stop = stops[Host.Random.Next(stops.Count)];
+            int stop = result.PickStop(positions_Andar, positions_Bahar);
             Host.Log.Info($"deck deal of {Result} stops at {stop}");
             TakeBackMatches(result);
             for (int place = PreDealtCards; place <= stop; place++)
@@ -103,24 +102,16 @@ public sealed class LCardDeal : SceneObject
             var (standIn, place) = (Filler(PreDealtCards, result), early.DeckIndex);
             early.PutBack();
             Children.Add(early);
-            Move(standIn, place);
+            Children.Move(standIn, place);
             standIn.Deal();
         }
     }
 
     private Wait Deal(LuckyCardResult card, int place)
     {
-        Move(card, place);
+        Children.Move(card, place);
         card.Deal();
         DealingSound.Play();
         return Wait.Seconds(SecondsPerCard);
-    }
-
-    private void Move(LuckyCardResult card, int place)
-    {
-        var deck = Deck;
-        deck.Remove(card);
-        deck.Insert(place, card);
-        Children.Add(deck);
     }
 }

@@ -14,7 +14,7 @@ public sealed class LuckyCardResult : SceneObject
     public Animator Animator { get; } = new();
 
     /// <summary>The card's place in the deck, from 0 at the top.</summary>
-    public int DeckIndex => Parent!.Children.TakeWhile(card => card != this).Count();
+    public int DeckIndex => Parent!.Children.IndexOf(this);
 
     public void Deal() => Animator.SetInteger(Pile, SideResult.SideAt(DeckIndex) == 'B' ? 1 : 2);
 

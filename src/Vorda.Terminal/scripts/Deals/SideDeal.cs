@@ -100,8 +100,7 @@ public abstract class SideDeal(double secondsPerPosition) : SceneObject
     /// <summary>Lays out the cards of the result deal, and returns the position of the one that ends it.</summary>
     protected int StackCards(SideResult result)
     {
-        var stops = result.IsSideB ? positions_Bahar : positions_Andar;
-        int stop = stops[Host.Random.Next(stops.Count)];
+        int stop = result.PickStop(positions_Andar, positions_Bahar);
         Fill(CardsStack, code => !result.HasRankOf(code));
         Fill([CardsStack[stop - positions_AB[0]]], result.HasRankOf);
         return stop;

@@ -10,5 +10,12 @@ public readonly record struct SideResult(string Card, bool IsSideB)
     /// <summary>Cards go to the sides in turn, the even positions of a deal to side B.</summary>
     public static char SideAt(int position) => position % 2 == 0 ? 'B' : 'A';
 
+    /// <summary>Any one of the stop positions of the result's side.</summary>
+    public int PickStop(IReadOnlyList<int> andar, IReadOnlyList<int> bahar)
+    {
+        var stops = IsSideB ? bahar : andar;
+        return stops[Host.Current.Random.Next(stops.Count)];
+    }
+
     public bool HasRankOf(string code) => code.StartsWith(Card[..^1], StringComparison.Ordinal);
 }

@@ -78,7 +78,8 @@ public partial class SpinWheel
         _ => (Stop(keys[0]), Stop(keys[1]), Stop(string.IsNullOrEmpty(multiply) ? Static_ResultList.NoMultiplier : multiply)),
     };
 
-    private int Stop(string key, WheelPosition position = WheelPosition.Single) => Static_ResultList.GetWheelAngle(WheelType, key, position);
+    private int Stop(string key, WheelPosition position = WheelPosition.Single) =>
+        Static_ResultList.GetWheelAngle(WheelType, key, position);
 
     /// <summary>The strip is wound back by whole cycles, so that it sets off from the picture it is showing.</summary>
     private Move Run(SceneObject? strip, int stop)

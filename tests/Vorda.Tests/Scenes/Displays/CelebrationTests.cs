@@ -33,9 +33,11 @@ public sealed class CelebrationTests
         var (wheel, ball) = (counter.Game._ResultWheel, counter.Game._BallSphere!);
         if (counter.Game.HorseRaceWindow is { } race)
             return [race.WinnerPanel, race.horseFinishCapture.previewWindow, race.ScoreCards[0]];
+        if (counter.Game.FunABResultWindow is { } deal)
+            return [ball, deal.Card_Center, deal.CardsStack.Last(card => card.IsShown)];
         return
         [
-            ball, ball.JackpotImage, counter.Game.FunABResultWindow?.Card_Center, wheel?.RltPreviewBoard, wheel?.ResultHighlight_Bg1,
+            ball, ball.JackpotImage, wheel?.RltPreviewBoard, wheel?.ResultHighlight_Bg1,
             wheel?.ResultHighlight_Bg3, wheel?.ResultHighlight_T3, .. wheel?.Children ?? Enumerable.Empty<SceneObject>(),
         ];
     }
