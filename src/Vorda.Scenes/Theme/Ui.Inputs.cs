@@ -17,19 +17,19 @@ public static partial class Ui
     /// <summary>A text field named after its placeholder.</summary>
     public static InputField Field(
         string placeholder, Icon? icon = null, bool masked = false, bool digitsOnly = false, int maxLength = 200) => new()
-    {
-        Name = placeholder,
-        Placeholder = placeholder,
-        IsMasked = masked,
-        DigitsOnly = digitsOnly,
-        MaxLength = maxLength,
-        Height = ControlHeight,
-        Sprite = Surfaces.Well,
-        Highlights = Surfaces.Highlights() with { Hover = Surfaces.Plate(Rgba.Clear, Palette.Muted.Faded(0.6f)), Pressed = null },
-        Look = new FieldLook(Typo.Body, Palette.Text, Palette.Muted.Faded(0.7f), Palette.Focus, Palette.Blue.Faded(0.7f)),
-        TextInset = new Insets(icon is null ? 14 : 46, 0, 12, 0),
-        Children = { icon is null ? null : Icon(icon.Value, Palette.Muted, 20).Aligned(Anchor.Left, 14) },
-    };
+        {
+            Name = placeholder,
+            Placeholder = placeholder,
+            IsMasked = masked,
+            DigitsOnly = digitsOnly,
+            MaxLength = maxLength,
+            Height = ControlHeight,
+            Sprite = Surfaces.Well,
+            Highlights = Surfaces.Highlights() with { Hover = Surfaces.Plate(Rgba.Clear, Palette.Muted.Faded(0.6f)), Pressed = null },
+            Look = new FieldLook(Typo.Body, Palette.Text, Palette.Muted.Faded(0.7f), Palette.Focus, Palette.Blue.Faded(0.7f)),
+            TextInset = new Insets(icon is null ? 14 : 46, 0, 12, 0),
+            Children = { icon is null ? null : Icon(icon.Value, Palette.Muted, 20).Aligned(Anchor.Left, 14) },
+        };
 
     public static Dropdown Dropdown(string name, IEnumerable<string> options, string placeholder = "")
     {

@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using Tmds.DBus.Protocol;
 using Vorda.Devices;
 using Vorda.Practice;
-using Tmds.DBus.Protocol;
 
 namespace Vorda.Tests;
 
