@@ -57,4 +57,33 @@ public class BoardGridTests
 
         Assert.Equal(reached, MovementGridItem((GameType)game, BoardType.DoubleBoard, position));
     }
+
+    [Fact]
+    public void Every_arrow_from_every_place_of_every_grid_ends_on_a_place_in_its_own_line()
+    {
+        var grids = from game in Enumerable.Range(-1, 35)
+                    from board in Enumerable.Range(-1, 14)
+                    let grid = MovementGrid((GameType)game, (BoardType)board)
+                    where grid is not null
+                    select (Game: (GameType)game, Board: (BoardType)board, Grid: grid);
+        Key[] arrows = [Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
+
+        foreach (var (game, board, grid) in grids)
+        {
+            var (rows, columns) = (grid.GetLength(0), grid.GetLength(1));
+            Assert.InRange(rows * columns, 2, 143);
+            Assert.InRange(columns, 1, 14);
+            Assert.All(Enumerable.Range(0, rows), r => Assert.Contains(Enumerable.Range(0, columns), c => grid[r, c] != "blank"));
+            Assert.All(Enumerable.Range(0, columns), c => Assert.Contains(Enumerable.Range(0, rows), r => grid[r, c] != "blank"));
+            foreach (var (row, column) in from r in Enumerable.Range(0, rows) from c in Enumerable.Range(0, columns) select (r, c))
+            {
+                foreach (var key in arrows)
+                {
+                    var reached = GetNextPosition(key, (row, column), board, game);
+                    Assert.NotEqual("blank", grid[reached.Row, reached.Column]);
+                    Assert.True(key is Key.UpArrow or Key.DownArrow ? reached.Column == column : reached.Row == row, $"{game} {board} {key}");
+                }
+            }
+        }
+    }
 }
