@@ -127,6 +127,7 @@ public sealed class TicketListTests : IDisposable
         var screen = Try(WebOutcome.Failure("HTTP 500")).The<TicketDetails>();
         Assert.Equal((caption, "Reload"), counter.Error);
         Assert.Equal(reloads, counter.Press(Key.Return).The<TicketDetails>() != screen);
+        Assert.Null(counter.Error);
 
         Assert.Equal(("Network problem.", "Login"), Try(WebOutcome.ConnectionFailure("No route")).Error);
         Assert.Equal(SceneName_Login, counter.Press(Key.Return).Host.SceneName);
