@@ -53,7 +53,7 @@ public static partial class CourseArt
             var hoarding = SKRect.Create(board * 160 - 1, 111, 162, 23);
             bool brand = board % 2 == 0;
             canvas.Block(brand ? Palette.Raised : Palette.Ivory, hoarding);
-            canvas.DrawCentred(brand ? "VORDA PIMAX" : "DERBY DAY", new(hoarding.MidX, 122), 14, brand ? Palette.Gold : Palette.Red);
+            canvas.DrawCentred(brand ? Static_BrandVariable.BrandName : "DERBY DAY", new(hoarding.MidX, 122), 14, brand ? Palette.Gold : Palette.Red);
         }
     }
 
