@@ -54,6 +54,15 @@ public sealed class SceneUtilityTests
     }
 
     [Theory]
+    [InlineData(GameType.Triple_Chance, 1)]
+    [InlineData(GameType.TripleTwist, 0)]
+    public void Only_the_three_digit_screen_marks_its_start_and_only_once(GameType game, int marks)
+    {
+        using var counter = new Counter().Open(Static_FixedVariable.SceneNameByGameTypeID((int)game), game);
+        Assert.Equal(marks, counter.Log.Count(line => line == "Triple started"));
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(120)]
     public void A_decoration_turns_a_degree_a_frame_at_any_frame_rate(int framesPerSecond)

@@ -50,9 +50,7 @@ internal static class DigitBoards
         var pairGrid = board.Grid(board.Places(BoardType.DoubleBoard), _ => small, spacing);
         var pairs = Ui.Column(gap, board.Heading("LAST TWO DIGITS").Tall(tabHeight), pairGrid);
         var hundreds = board.Hundreds(small, spacing, tabHeight, gap);
-        return Ui.Stack(
-            Ui.Column(6, digits, Ui.Row(12, WithPicks(pairs, 2), WithPicks(hundreds, WholeNumber))).Aligned(Anchor.Centre, -3),
-            new gameTripleDelux());
+        return Ui.Stack(Ui.Column(6, digits, Ui.Row(12, WithPicks(pairs, 2), WithPicks(hundreds, WholeNumber))).Aligned(Anchor.Centre, -3));
     }
 
     private static SceneObject[] PairSelectors(Board board) =>
