@@ -24,7 +24,14 @@ public sealed class AndarBaharResult() : SideDeal(secondsPerPosition: 0.25)
         ResetCards();
         DealingSound.PlayOneShot(SpinSound);
         SpinObject.Active = true;
-        SpinAnimator.SetBool(Animate, true);
+        StartRoutine(Spin());
+
+        IEnumerator<Wait> Spin()
+        {
+            // The card turns from the end of the frame in which it is shown.
+            yield return Wait.EndOfFrame;
+            SpinAnimator.SetBool(Animate, true);
+        }
     }
 
     protected override IEnumerator<Wait> SpinCard()
@@ -50,6 +57,7 @@ public sealed class AndarBaharResult() : SideDeal(secondsPerPosition: 0.25)
             DealingSound.PlayOneShot(DealSound);
             int stop = StackCards(result);
             yield return Wait.Seconds(Pause);
+            yield return Wait.EndOfFrame;
             yield return DealUpTo(stop);
         }
 

@@ -64,6 +64,7 @@ public sealed class LCardDeal : SceneObject
     private IEnumerator<Wait> PreDealCard()
     {
         yield return Wait.Seconds(1);
+        yield return Wait.EndOfFrame;
         for (int place = 0; place < PreDealtCards; place++)
             yield return Deal(Filler(place, SideResult.Parse(Result)), place);
 
