@@ -19,6 +19,10 @@ public sealed class BoxTests
         Assert.Null(counter.Wait(1).Click(toast).Toast);
         toast.ShowPopup("fourth", ErrorSeverity.Success);
         Assert.Equal("fourth", counter.Wait(1.9).Toast);
+
+        toast.ShowPopup("fifth", (ErrorSeverity)7);
+        Assert.Equal((toast.InfoSprite, toast.SuccessColor), (toast.Sprite, toast.txtMessage.Color));
+        Assert.Equal(Sounds.Info, counter.Speaker.Played[^1]);
     }
 
     [Fact]
