@@ -53,7 +53,7 @@ public sealed class CommonWidgetTests
         second.TabSelectionChangedEvent += () => raised.Add($"{second.selectedIndex}");
         using var counter = Counter.Showing(() => Ui.Column(0, first, second));
 
-        counter.Click("B2").Click("B2");
+        counter.Click("B2").Click("B2", PointerButton.Right);
 
         Assert.Equal(["0", "1", "1"], raised);
         Assert.Equal(["page A1", "page B2"], counter.Texts.Where(text => text.StartsWith("page", StringComparison.Ordinal)));

@@ -19,6 +19,13 @@ public sealed class TabButton : Control
 
     protected override void Activate() => controller.ButtonMouseClick(tabindex);
 
+    // Any button of the mouse chooses a tab.
+    protected override void OnPointerClick(PointerEvent pointer)
+    {
+        if (Interactable)
+            Activate();
+    }
+
     protected override void OnPointerEnter(PointerEvent pointer)
     {
         base.OnPointerEnter(pointer);
