@@ -106,6 +106,7 @@ public sealed class DrawCycleTests
     [Theory]
     [InlineData("""{"Status":false}""")]
     [InlineData("""{"Status":true,"Result":"KH","Balance":10000}""")]
+    [InlineData("""{"Status":true,"Result":"","Balance":5}""")]
     public void A_result_record_with_parts_missing_ends_the_draw_without_a_jackpot(string reply)
     {
         using var counter = Counter.AtGame();
