@@ -67,7 +67,8 @@ public sealed partial class LoginScript : SceneObject
 
         TextEmail.Text = Preferences.GetString(Key_UserName);
         TextPassword.Text = Preferences.GetString(Key_Password);
-        toggle.SetIsOnWithoutNotify(TextEmail.Text.Length > 0);
+        if (TextEmail.Text.Length > 0)
+            toggle.SetIsOnWithoutNotify(true);
 
         versionCheck = StartRoutine(ClientVersionIDCheck());
         StartRoutine(CommonSettingsLoad());
