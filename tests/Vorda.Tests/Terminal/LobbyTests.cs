@@ -47,6 +47,16 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(Lobby, counter.Press(Key.RightArrow).Press(Key.Return).Host.SceneName);
     }
 
+    [Fact]
+    public void Without_a_retailer_the_lobby_leads_back_to_the_login()
+    {
+        counter.Open("sceneLogin");
+        Static_RuntimeVariable.Retailer_Data = null!;
+        counter.Host.LoadScene(Lobby);
+        Assert.Equal(("Network problem.", "Reload"), counter.Settle().Error);
+        Assert.Equal("sceneLogin", counter.Click("Reload").Host.SceneName);
+    }
+
     [Theory]
     [InlineData(",2,", "2,7")]
     [InlineData("1,2,7,13,19", "1,2,13,19")]

@@ -127,6 +127,22 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void A_settings_load_that_fails_after_the_update_box_takes_its_place_and_quits()
+    {
+        counter.Network.Stage("UpdateCheck", new ResponseBase { ID = 10 });
+        counter.Network.Stage("SettKeyValList", request =>
+        {
+            request.Delay = 1;
+            return WebOutcome.Failure("HTTP 500");
+        });
+        Assert.Equal(("New update available.", "Update"), counter.Open("sceneLogin").Error);
+
+        Assert.Equal(("Network problem.", "Quit"), counter.Wait(1).Error);
+        Assert.False(Static_RuntimeVariable.LockUserInput);
+        Assert.True(counter.Press(Key.Return).Platform.HasQuit);
+    }
+
+    [Fact]
     public void Only_the_remember_toggle_stores_and_removes_the_login()
     {
         const string remember = "Remember my login";
