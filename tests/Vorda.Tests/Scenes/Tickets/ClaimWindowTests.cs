@@ -29,6 +29,11 @@ public sealed class ClaimWindowTests : IDisposable
         counter.Do("Camera");
         Assert.Equal(("", true, true, "stop capture"), Capture);
 
+        // Closed after a scan and opened again, the window films afresh and its button says so.
+        counter.Camera.Show(slip with { });
+        counter.Settle().Press(Key.Escape).Do("Scan");
+        Assert.Equal(("", true, true, "stop capture"), Capture);
+
         Assert.True(counter.Press(Key.Escape).Camera.IsOpen);
         Assert.False(counter.Press(Key.T).Camera.IsOpen);
     }

@@ -38,7 +38,12 @@ public sealed class ClaimWindow : SceneObject
 
         SetNumber("");
         if (e_qrController is { IsCameraRunning: false } reader)
+        {
             StartAfresh(reader);
+
+            // After a scan the button said "start capture"; it must not go on saying so over a running camera.
+            ShowCapture(reader.IsCameraRunning);
+        }
     }
 
     /// <summary>True for a key that the window has used.</summary>
