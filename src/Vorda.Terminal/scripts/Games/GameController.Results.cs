@@ -16,6 +16,9 @@ public sealed partial class GameController
 
     public override void Event_OnTimer_StartSpin()
     {
+        // A screen opened too close to the draw to have asked for its result asks now, rather than spin to none.
+        if (preResult is null && !ManualSpinGame)
+            Event_OnTimer_CollectResult();
         if (preResult is var (fetch, dueAt) && !fetch.IsOver)
             StartRoutine(AfterPreResult(fetch, dueAt, StartAnimations));
         else

@@ -81,6 +81,26 @@ public sealed class DrawCycleTests
     }
 
     [Theory]
+    [InlineData("14:04:57")]
+    [InlineData("14:04:59")]
+    [InlineData("14:05:00")]
+    [InlineData("14:05:01")]
+    public void A_screen_opened_in_the_last_seconds_still_spins_to_the_draws_result(string now)
+    {
+        using var counter = new Counter();
+        counter.Network.Stage(Details, WebOutcome.Reply($$"""
+            {"Status":true,"GameID":5,"GameTypeID":7,"TimeSpan":60,"CurrentTime":"2026-12-26T{{now}}","DrawTime":"2026-12-26T14:05:00"}
+            """));
+        var result = new GetResult_Response { Status = true, GameID = 5, Result = "QS", JackpotMultiply = "N", Balance = 10000 };
+        counter.Network.Stage("GetPreResult", result);
+        counter.Network.Stage("GetResult", result);
+        counter.Open("sceneGameCard12");
+
+        Assert.Equal(("QS", null), (counter.WaitForResult().Game._ResultWheel!.Result, counter.Error));
+        Assert.Single(counter.Network.To("GetPreResult"));
+    }
+
+    [Theory]
     [InlineData("""{"Status":false}""")]
     [InlineData("""{"Status":true}""")]
     [InlineData("not a record")]
