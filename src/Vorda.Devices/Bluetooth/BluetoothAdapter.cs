@@ -4,28 +4,32 @@ internal sealed class BluetoothAdapter(IBluetoothPort port, DeviceThreads thread
 {
     private IBluetoothListener? listener;
 
-    public bool IsOn => port.Status.IsPowered;
+    public bool getBlueToothState() => port.Status.IsPowered;
 
     public void Init(IBluetoothListener listener) => this.listener = listener;
 
-    public bool Switch(bool on)
+    public bool openBlueTooth() => Switch(on: true);
+
+    public bool closeBlueTooth() => Switch(on: false);
+
+    public void registerBluetoothReceiver()
+    {
+        unregisterBluetoothReceiver();
+        port.PowerReported += Report;
+        port.Watch();
+    }
+
+    public void unregisterBluetoothReceiver() => port.PowerReported -= Report;
+
+    private bool Switch(bool on)
     {
         port.SetPowered(on);
         return port.Status.Fault is null;
     }
 
-    public void StartWatching()
-    {
-        StopWatching();
-        port.PowerReported += Report;
-        port.Watch();
-    }
-
-    public void StopWatching() => port.PowerReported -= Report;
-
     private void Report() => threads.Post(() =>
     {
-        if (IsOn)
+        if (getBlueToothState())
             listener?.onBluetoothStateON();
         else
             listener?.onBluetoothStateOFF();

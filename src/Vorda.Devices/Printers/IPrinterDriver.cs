@@ -4,19 +4,20 @@ namespace Vorda.Devices;
 public interface IPrinterDriver : IReceiptPrinter
 {
     /// <summary>Replaces the listener. A link that is up stays up, and one that has failed is tried again.</summary>
-    void Start(PrinterTransport mode, IPrinterListener listener);
+    /// <returns>This printer.</returns>
+    IPrinterDriver getInstance(PrinterTransport mode, IPrinterListener listener);
 
     /// <summary>Null, with an error to the listener, when Bluetooth cannot be used.</summary>
-    IReadOnlyList<PairedDevice>? GetPairedDevices();
+    IReadOnlyList<PairedDevice>? getPairedDevice();
 
     /// <summary>For Bluetooth mode. The outcome goes to the listener.</summary>
-    void Connect(string address);
+    void connect(string address);
 
     /// <summary>For the other modes. The outcome goes to the listener.</summary>
-    void Connect();
+    void connect();
 
     /// <summary>Closes the link behind its last slip, and forgets the listener.</summary>
-    void Destroy();
+    void destroy();
 }
 
 /// <summary>Called on the main loop.</summary>
@@ -26,11 +27,11 @@ public interface IPrinterListener
 
     void onError(int errorCode);
 
-    void onEvent(PrinterNotice printerNotice);
+    void onEvent(PrinterEvent printerEvent);
 }
 
 /// <summary>A notice whose text form is its decimal code.</summary>
-public sealed record PrinterNotice(string Text)
+public sealed record PrinterEvent(string Text)
 {
     public override string ToString() => Text;
 }

@@ -4,14 +4,14 @@ namespace Vorda.Devices;
 public interface IReceiptPrinter
 {
     /// <summary>Centres the pictures and codes that follow on this slip.</summary>
-    void SetCenter(bool centred);
+    void setCenter(bool centred);
 
     /// <param name="dither">Prints greys as patterns of dots.</param>
-    void PrintImage(string path, bool dither);
+    void printImage(string path, bool dither);
 
-    void PrintText(string text, bool bold, bool underline, bool heading, bool centred);
+    void printText(string text, bool bold, bool underline, bool heading, bool centred);
 
-    void PrintQRCode(string text);
+    void printQRCode(string text);
 
-    void CutPage();
+    void testCutting();
 }

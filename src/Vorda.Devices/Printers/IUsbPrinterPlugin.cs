@@ -4,10 +4,10 @@ namespace Vorda.Devices;
 public interface IUsbPrinterPlugin : IReceiptPrinter
 {
     /// <summary>Replaces the listener. A link that is up stays up, and one that has failed is tried again.</summary>
-    void Start(IUsbPrinterListener listener);
+    void StartPrinter(IUsbPrinterListener listener);
 
     /// <summary>The list, or word that there is no printer, goes to the listener.</summary>
-    void ListDevices();
+    void GetListDevice();
 
     /// <summary>The outcome goes to the listener.</summary>
     void Connect(int deviceId);
@@ -21,6 +21,9 @@ public interface IUsbPrinterPlugin : IReceiptPrinter
 
     /// <summary>Prints in the alignment and format last set on this slip.</summary>
     void PrintText(string text);
+
+    /// <summary>The same as <see cref="IReceiptPrinter.testCutting"/>.</summary>
+    void CutPage();
 }
 
 /// <summary>Called on the main loop.</summary>

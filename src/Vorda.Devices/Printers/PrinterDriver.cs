@@ -10,14 +10,15 @@ internal sealed class PrinterDriver(PrinterLine line, IBluetoothPort bluetooth, 
 
     private bool OnUsb => mode == PrinterTransport.Usb;
 
-    public void Start(PrinterTransport mode, IPrinterListener listener)
+    public IPrinterDriver getInstance(PrinterTransport mode, IPrinterListener listener)
     {
         (this.mode, this.listener) = (mode, listener);
         Line.Attend(mode, Observe);
         bluetooth.Watch();
+        return this;
     }
 
-    public IReadOnlyList<PairedDevice>? GetPairedDevices()
+    public IReadOnlyList<PairedDevice>? getPairedDevice()
     {
         var status = bluetooth.Status;
         if (status.Fault is not { } fault)
@@ -27,7 +28,7 @@ internal sealed class PrinterDriver(PrinterLine line, IBluetoothPort bluetooth, 
         return null;
     }
 
-    public void Connect(string address)
+    public void connect(string address)
     {
         if (mode == PrinterTransport.Bluetooth)
         {
@@ -40,7 +41,7 @@ internal sealed class PrinterDriver(PrinterLine line, IBluetoothPort bluetooth, 
         }
     }
 
-    public void Connect()
+    public void connect()
     {
         if (OnUsb)
             Line.ConnectUsb(id: null);
@@ -48,7 +49,7 @@ internal sealed class PrinterDriver(PrinterLine line, IBluetoothPort bluetooth, 
             Threads.Post(mode == PrinterTransport.Wifi ? () => Report(PrinterError.WifiUnreachable) : ReportWrongMode);
     }
 
-    public void Destroy()
+    public void destroy()
     {
         Line.Disconnect();
         listener = null;
@@ -91,5 +92,5 @@ internal sealed class PrinterDriver(PrinterLine line, IBluetoothPort bluetooth, 
 
     private void Report(PrinterError error) => listener?.onError((int)error);
 
-    private void ReportWrongMode() => listener?.onEvent(new PrinterNotice(PrinterError.WrongMode.ToString("D")));
+    private void ReportWrongMode() => listener?.onEvent(new PrinterEvent(PrinterError.WrongMode.ToString("D")));
 }

@@ -11,9 +11,9 @@ internal abstract class ReceiptPrinter(PrinterLine line, DeviceThreads threads) 
     protected AlignType Alignment { get; set; } = AlignType.LEFT;
     protected PrintStyle Style { get; set; }
 
-    public void SetCenter(bool centred) => Alignment = AlignmentOf(centred);
+    public void setCenter(bool centred) => Alignment = AlignmentOf(centred);
 
-    public void PrintImage(string path, bool dither) => AddPicture(() =>
+    public void printImage(string path, bool dither) => AddPicture(() =>
     {
         var picture = Raster.Load(path, dither);
         if (picture is null)
@@ -25,14 +25,14 @@ internal abstract class ReceiptPrinter(PrinterLine line, DeviceThreads threads) 
     });
 
     // A heading keeps its width, or the longer titles would not fit the roll.
-    public void PrintText(string text, bool bold, bool underline, bool heading, bool centred) => AddText(
+    public void printText(string text, bool bold, bool underline, bool heading, bool centred) => AddText(
         text,
         (bold || heading ? PrintStyle.Bold : 0) | (underline ? PrintStyle.Underline : 0) | (heading ? PrintStyle.Tall : 0),
         AlignmentOf(centred));
 
-    public void PrintQRCode(string text) => AddPicture(() => Raster.QrCode(text));
+    public void printQRCode(string text) => AddPicture(() => Raster.QrCode(text));
 
-    public void CutPage()
+    public void testCutting()
     {
         var slip = steps;
         (steps, Alignment, Style) = ([], AlignType.LEFT, PrintStyle.Plain);

@@ -9,13 +9,13 @@ internal sealed class UsbPrinterPlugin(PrinterLine line, IUsbPort usb, DeviceThr
 
     protected override PrinterTransport Transport => PrinterTransport.Usb;
 
-    public void Start(IUsbPrinterListener listener)
+    public void StartPrinter(IUsbPrinterListener listener)
     {
         this.listener = listener;
         Line.Attend(Transport, Observe);
     }
 
-    public void ListDevices() => searches.Run(() =>
+    public void GetListDevice() => searches.Run(() =>
     {
         var printers = UsbPrinter.ListOn(usb);
         Threads.Post(() =>
@@ -36,6 +36,8 @@ internal sealed class UsbPrinterPlugin(PrinterLine line, IUsbPort usb, DeviceThr
     public void SetFormatText(FormatTextType format) => Style = format.Style();
 
     public void PrintText(string text) => AddText(text, Style, Alignment);
+
+    public void CutPage() => testCutting();
 
     private void Observe(LinkEvent news)
     {

@@ -53,7 +53,7 @@ public sealed class BlueZPortTests : IDisposable
         // Far more than the socket holds, and nothing is read before the last call has returned.
         for (int number = 1; number <= 20; number++)
             PrinterBench.PrintTicket(bench.Devices.Library, number);
-        bench.Devices.Library.Destroy();
+        bench.Devices.Library.destroy();
         Assert.Equal(Enumerable.Range(1, 20).Select(number => $"Ticket ID#{number}"), ReadUntilClosed());
 
         bench.ConnectBluetooth(Counter);
@@ -67,18 +67,18 @@ public sealed class BlueZPortTests : IDisposable
     {
         var adapter = bench.Devices.Adapter;
         adapter.Init(bench);
-        adapter.StartWatching();
-        adapter.Switch(true);
+        adapter.registerBluetoothReceiver();
+        adapter.openBlueTooth();
         bench.Expect("off");
 
         await StartDaemon(withAdapter: true);
         bench.Expect("on");
-        Assert.Equal(["Counter", "Forbidden", "Switched off"], bench.Devices.Library.GetPairedDevices()!.Select(device => device.Name));
+        Assert.Equal(["Counter", "Forbidden", "Switched off"], bench.Devices.Library.getPairedDevice()!.Select(device => device.Name));
 
         using var anotherProgram = new BlueZPort(_ => { }, bus);
         anotherProgram.SetPowered(false);
         bench.Expect("off");
-        adapter.Switch(true);
+        adapter.openBlueTooth();
         bench.Expect("on");
     }
 

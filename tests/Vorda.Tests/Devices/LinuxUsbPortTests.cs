@@ -14,7 +14,7 @@ public sealed class LinuxUsbPortTests : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "These device files are Linux's.");
         bench = new PrinterBench(new PracticePrinter(), new LinuxUsbPort($"{root}/dev", $"{root}/class"));
-        Plugin.Start(bench);
+        Plugin.StartPrinter(bench);
     }
 
     private IUsbPrinterPlugin Plugin => bench.Devices.UsbPlugin;
@@ -39,7 +39,7 @@ public sealed class LinuxUsbPortTests : IDisposable
         Plugin.SetAlign(AlignType.RIGHT);
         Plugin.SetFormatText(FormatTextType.TEXT_FORMAT_HEADER_BOLD);
         Plugin.PrintText("Hi");
-        Plugin.PrintText("é", bold: true, underline: true, heading: false, centred: true);
+        Plugin.printText("é", bold: true, underline: true, heading: false, centred: true);
         Plugin.CutPage();
         bench.Dispose();
 
@@ -59,7 +59,7 @@ public sealed class LinuxUsbPortTests : IDisposable
 
         Directory.Delete($"{root}/dev", recursive: true);
         bench.Expect("detached");
-        Plugin.ListDevices();
+        Plugin.GetListDevice();
         bench.Expect("none found");
         Plugin.Connect(id);
         bench.Expect("cannot connect");
@@ -75,7 +75,7 @@ public sealed class LinuxUsbPortTests : IDisposable
         bench.Expect("detached");
 
         Attach("lp1", "POS58", serial: "A1");
-        Plugin.Start(bench);
+        Plugin.StartPrinter(bench);
         PrinterBench.PrintTicket(Plugin, 7);
         bench.Dispose();
 
@@ -89,7 +89,7 @@ public sealed class LinuxUsbPortTests : IDisposable
 
     private int SearchForOnePrinter()
     {
-        Plugin.ListDevices();
+        Plugin.GetListDevice();
         return int.Parse(bench.Next().Split('#')[1], CultureInfo.InvariantCulture);
     }
 

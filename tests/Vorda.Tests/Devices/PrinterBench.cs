@@ -23,11 +23,11 @@ internal sealed class PrinterBench : IPrinterListener, IUsbPrinterListener, IBlu
 
     public static void PrintTicket(IReceiptPrinter printer, int number)
     {
-        printer.SetCenter(true);
-        printer.PrintText("VORDA PIMAX", false, false, true, true);
-        printer.PrintQRCode($"{number}");
-        printer.PrintText($"Ticket ID#{number}", false, false, false, true);
-        printer.CutPage();
+        printer.setCenter(true);
+        printer.printText("VORDA PIMAX", false, false, true, true);
+        printer.printQRCode($"{number}");
+        printer.printText($"Ticket ID#{number}", false, false, false, true);
+        printer.testCutting();
     }
 
     /// <summary>Turns the main loop until the components have reported as many things as expected, and compares them.</summary>
@@ -53,9 +53,9 @@ internal sealed class PrinterBench : IPrinterListener, IUsbPrinterListener, IBlu
     /// <summary>As storing a printer does it.</summary>
     public void ConnectBluetooth(string address)
     {
-        Devices.Library.Destroy();
-        Devices.Library.Start(PrinterTransport.Bluetooth, this);
-        Devices.Library.Connect(address);
+        Devices.Library.destroy();
+        Devices.Library.getInstance(PrinterTransport.Bluetooth, this);
+        Devices.Library.connect(address);
         Expect("state 2");
     }
 
@@ -63,7 +63,7 @@ internal sealed class PrinterBench : IPrinterListener, IUsbPrinterListener, IBlu
 
     public void onState(int state) => heard.Enqueue($"state {state}");
     public void onError(int errorCode) => heard.Enqueue($"error {errorCode}");
-    public void onEvent(PrinterNotice printerNotice) => heard.Enqueue($"event {printerNotice}");
+    public void onEvent(PrinterEvent printerEvent) => heard.Enqueue($"event {printerEvent}");
     public void OnUSBConnected(string infoDevice) => heard.Enqueue($"connected {infoDevice}");
     public void OnGetListUSBDeviceSuccess(string listDevice) => heard.Enqueue(listDevice);
     public void OnNotFoundAnyUSBDevice() => heard.Enqueue("none found");

@@ -28,8 +28,8 @@ public sealed class PrinterComponentTests : IDisposable
     [InlineData("K♥ → ₹5 श 😀", "K? ? ?5 ? ?")]
     public void NoTextBecomesACommandAndForeignLettersBecomePlain(string sent, string printed)
     {
-        Library.PrintText(sent, false, false, false, false);
-        Library.CutPage();
+        Library.printText(sent, false, false, false, false);
+        Library.testCutting();
 
         Assert.Equal(printed, Assert.Single(printer.Slips).Text);
     }
@@ -91,9 +91,9 @@ public sealed class PrinterComponentTests : IDisposable
             File.WriteAllBytes(path, png.AsSpan());
         }
 
-        Library.PrintImage(path, dither: true);
-        Library.PrintImage(path + ".missing", dither: true);
-        Library.CutPage();
+        Library.printImage(path, dither: true);
+        Library.printImage(path + ".missing", dither: true);
+        Library.testCutting();
 
         var dots = Assert.Single(printer.LastSlip!.Rows.OfType<SlipRow.Picture>()).Raster;
         Assert.Equal((384, 100, true, false), (dots.Width, dots.Height, dots.IsBlack(10, 99), dots.IsBlack(300, 99)));
@@ -106,7 +106,7 @@ public sealed class PrinterComponentTests : IDisposable
         printer.Stall();
         for (int number = 1; number <= 20; number++)
             PrinterBench.PrintTicket(Library, number);
-        Library.Destroy();
+        Library.destroy();
         Assert.Empty(printer.Slips);
 
         printer.Resume();
@@ -136,7 +136,7 @@ public sealed class PrinterComponentTests : IDisposable
     [Fact]
     public void AComponentNeverPrintsOnTheOtherKindOfLink()
     {
-        bench.Devices.UsbPlugin.Start(bench);
+        bench.Devices.UsbPlugin.StartPrinter(bench);
         PrinterBench.PrintTicket(bench.Devices.UsbPlugin, 1);
 
         bench.Expect("print error 1009");

@@ -14,15 +14,15 @@ public sealed class BluetoothWrapper : SceneSingleton<BluetoothWrapper>
         registerBluetoothReceiver();
     }
 
-    public bool getBlueToothState() => adapter.IsOn;
+    public bool getBlueToothState() => adapter.getBlueToothState();
 
-    public bool openBlueTooth() => adapter.Switch(on: true);
+    public bool openBlueTooth() => adapter.openBlueTooth();
 
-    public bool closeBlueTooth() => adapter.Switch(on: false);
+    public bool closeBlueTooth() => adapter.closeBlueTooth();
 
-    public void registerBluetoothReceiver() => adapter.StartWatching();
+    public void registerBluetoothReceiver() => adapter.registerBluetoothReceiver();
 
-    public void unregisterBluetoothReceiver() => adapter.StopWatching();
+    public void unregisterBluetoothReceiver() => adapter.unregisterBluetoothReceiver();
 
     protected override void OnDestroy()
     {

@@ -7,12 +7,12 @@ namespace Vorda.Terminal;
 public sealed class AndroidPrintWrapper : PrintWrapper
 {
     private readonly IPrinterDriver library;
-    private bool started;
+    private IPrinterDriver? heldPrinter;
 
     public AndroidPrintWrapper(IPrinterDriver library, IPreferenceStore preferences) : base(library, preferences) => this.library = library;
 
-    /// <summary>Takes up the stored mode. Once the library is started, the receivers of a further call are not used.</summary>
-    public void Init(Action<int> actionOnState, Action<int> actionOnError, Action<PrinterNotice> actionOnEvent)
+    /// <summary>Takes up the stored mode. While a printer object is held, the receivers of a further call are not used.</summary>
+    public void Init(Action<int> actionOnState, Action<int> actionOnError, Action<PrinterEvent> actionOnEvent)
     {
         CommunicationMode = Preferences.GetString(Static_FixedVariable.key_PrinterMode) switch
         {
@@ -20,16 +20,14 @@ public sealed class AndroidPrintWrapper : PrintWrapper
             PrinterModeSetting.USB => PrinterCommunicationMode.USB,
             _ => CommunicationMode,
         };
-        if (!started)
-            library.Start((PrinterTransport)CommunicationMode, new PrinterCallback(actionOnState, actionOnError, actionOnEvent));
-        started = true;
+        heldPrinter ??= library.getInstance((PrinterTransport)CommunicationMode, new PrinterCallback(actionOnState, actionOnError, actionOnEvent));
     }
 
     /// <summary>The paired devices, address to name; empty on any failure.</summary>
     public OrderedDictionary<string, string> PrinterList()
     {
         OrderedDictionary<string, string> printers = [];
-        foreach (var device in library.GetPairedDevices() ?? [])
+        foreach (var device in library.getPairedDevice() ?? [])
         {
             if (!printers.TryAdd(device.Address, device.Name))
                 return [];
@@ -54,18 +52,18 @@ public sealed class AndroidPrintWrapper : PrintWrapper
         if (HasError)
             return;
         if (CommunicationMode != PrinterCommunicationMode.Bluetooth)
-            library.Connect();
+            library.connect();
         else if (PrinterAddress.Length > 0)
-            library.Connect(PrinterAddress);
+            library.connect(PrinterAddress);
     }
 
     public override void TestPrint(string printBrandName)
     {
         if (!IsConnected)
             return;
-        library.SetCenter(true);
+        library.setCenter(true);
         Heading(printBrandName);
-        library.CutPage();
+        library.testCutting();
     }
 
     protected override (string, string, (string, object?)[]) TicketHead(string? terminalName, string? drawName, int gameID) =>
@@ -73,7 +71,7 @@ public sealed class AndroidPrintWrapper : PrintWrapper
 
     private void Release()
     {
-        library.Destroy();
-        started = false;
+        library.destroy();
+        heldPrinter = null;
     }
 }

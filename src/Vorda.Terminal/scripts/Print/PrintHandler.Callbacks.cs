@@ -18,9 +18,9 @@ public sealed partial class PrintHandler
 
     public void onError(int code) => Report(IsConnected, error: true, ErrorByCode(code), ErrorSeverity.Danger);
 
-    public void onEvent(PrinterNotice printerNotice)
+    public void onEvent(PrinterEvent printerEvent)
     {
-        if (int.TryParse(printerNotice.ToString(), CultureInfo.InvariantCulture, out int code) && code == CONTEXT_ERROR)
+        if (int.TryParse(printerEvent.ToString(), CultureInfo.InvariantCulture, out int code) && code == CONTEXT_ERROR)
             onError(code);
     }
 

@@ -18,13 +18,13 @@ public abstract partial class PrintWrapper
 
         Block([.. lines, ("Draw Time", drawTime), ("Ticket Time", TicketTime), ("Total Point", totalPoint)]);
         Body(TicketBetBlock(Details, DoubleRow));
-        printer.SetCenter(true);
+        printer.setCenter(true);
         if (barcode.Length > 0)
-            printer.PrintQRCode(barcode);
+            printer.printQRCode(barcode);
         Centred(Joined("Ticket ID#" + barcode, "**Ticket not for sale**"));
         if (Duplicate)
             Centred("**Duplicate**");
-        printer.CutPage();
+        printer.testCutting();
     }
 
     public void PrintCancel(
@@ -65,7 +65,7 @@ public abstract partial class PrintWrapper
     protected abstract (string Notice, string Title, (string, object?)[] Lines) TicketHead(
         string? terminalName, string? drawName, int gameID);
 
-    protected void Heading(string text) => printer.PrintText(text, bold: false, underline: false, heading: true, centred: true);
+    protected void Heading(string text) => printer.printText(text, bold: false, underline: false, heading: true, centred: true);
 
     private static (string, object?)[] TicketLines(
         string? terminalName, string? drawName, int ticketID, int gameID, DateTime drawtime, decimal playPoint) =>
@@ -99,7 +99,7 @@ public abstract partial class PrintWrapper
         if (!ReceiptHead(logo, AmusementNotice, brand, title))
             return;
         Block(lines);
-        printer.CutPage();
+        printer.testCutting();
     }
 
     /// <summary>False, with nothing sent, while no printer is connected.</summary>
@@ -108,9 +108,9 @@ public abstract partial class PrintWrapper
         if (!Static_PrinterVariable.IsConnected)
             return false;
 
-        printer.SetCenter(true);
+        printer.setCenter(true);
         if (logo.Length > 0)
-            printer.PrintImage(logo, dither: true);
+            printer.printImage(logo, dither: true);
         Centred(notice);
         Heading(brand);
         Heading(title);
@@ -119,7 +119,7 @@ public abstract partial class PrintWrapper
 
     private void Block((string Label, object? Value)[] lines) => Body(Joined(lines.Select(line => $"{line.Label}:   {Form(line.Value)}")));
 
-    private void Body(string text) => printer.PrintText(text, bold: false, underline: false, heading: false, centred: false);
+    private void Body(string text) => printer.printText(text, bold: false, underline: false, heading: false, centred: false);
 
-    private void Centred(string text) => printer.PrintText(text, bold: false, underline: false, heading: false, centred: true);
+    private void Centred(string text) => printer.printText(text, bold: false, underline: false, heading: false, centred: true);
 }

@@ -22,11 +22,11 @@ public sealed class USBThermalPrintWrapper : PrintWrapper
         pluginCallback ??= new AndroidPluginUSBCallback(
             OnConnectedCallback, OnGetListDeviceSuccessCallback, OnNotFoundAnyDeviceCallback,
             OnCanNotConnectDeviceCallback, OnPrintErrorCallback, OnDettackCallback);
-        plugin.Start(pluginCallback);
+        plugin.StartPrinter(pluginCallback);
     }
 
     /// <summary>The list arrives as a callback.</summary>
-    public void CallPrinterList() => plugin.ListDevices();
+    public void CallPrinterList() => plugin.GetListDevice();
 
     public override void ConnectPrinter()
     {
