@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vorda.Devices;
 using Vorda.Practice;
 using static Vorda.Terminal.Static_FixedVariable;
@@ -160,6 +161,12 @@ public sealed class SettingsTests : IDisposable
         counter.Printer.SetPowered(false);
         counter.Settle();
         Assert.False(second.IsOn);
+        Assert.Single(counter.Log, "BluetoothStateInterface/onBluetoothStateOFF()/ Bluetooth off event");
+
+        // Let go away from the switch: it does not flip, and the adapter is asked again for what it shows.
+        counter.Log.Clear();
+        counter.Send(new PointerPressed(second.CanvasBox.Centre), new PointerReleased(Vector2.Zero)).Settle();
+        Assert.Equal((false, false), (second.IsOn, counter.Printer.Status.IsPowered));
         Assert.Single(counter.Log, "BluetoothStateInterface/onBluetoothStateOFF()/ Bluetooth off event");
     }
 }
