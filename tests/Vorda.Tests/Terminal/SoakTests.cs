@@ -5,7 +5,7 @@ public sealed class SoakTests
     [Fact]
     public void Hours_of_faults_break_no_promise_and_leave_nothing_untried()
     {
-        using var run = new SoakRun(seed: 1).RunTo(300);
+        using var run = new SoakRun(seed: 2).RunTo(300);
 
         Assert.True(run.Journal.Violations == 0, string.Join("\n\n", run.Journal.Findings));
         Assert.Empty(run.Journal.Missed);
