@@ -3,13 +3,14 @@ namespace Vorda.Bench;
 /// <summary>Prints one "name value" line per figure. Arguments choose among the measurements; without any, all are made.</summary>
 internal static class Program
 {
+    // The soak goes first: the buffers of the list's 100,000 rows stay pooled for a minute, and would count as its memory.
     private static readonly Dictionary<string, Func<IEnumerable<Figure>>> Measures = new()
     {
+        ["soak"] = Soak.Measure,
         ["load"] = SceneLoads.Measure,
         ["frames"] = Frames.Measure,
         ["list"] = ListScroll.Measure,
         ["window"] = RealWindow.Measure,
-        ["soak"] = Soak.Measure,
     };
 
     private static int Main(string[] arguments)
