@@ -39,9 +39,8 @@ public sealed class ClaimWindow : SceneObject
         SetNumber("");
         if (e_qrController is { IsCameraRunning: false } reader)
         {
-            StartAfresh(reader);
-
             // After a scan the button said "start capture"; it must not go on saying so over a running camera.
+            StartAfresh(reader);
             ShowCapture(reader.IsCameraRunning);
         }
     }
