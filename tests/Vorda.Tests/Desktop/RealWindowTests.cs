@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vorda.Practice;
 
 namespace Vorda.Tests;
@@ -48,6 +49,21 @@ public sealed class RealWindowTests
     }
 
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1366, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Without_a_window_manager_the_window_fills_its_screen_and_is_clicked_where_it_shows(int width, int height)
+    {
+        using var display = OpenDisplay(width, height);
+        using var launcher = display.Start("dotnet", Launcher, "--data", "store");
+
+        Assert.Equal(SKRectI.Create(width, height), display.WindowArea(Static_BrandVariable.BrandName));
+        var play = Landmark.Of("sceneStartPage", "Play", display.Size);
+        display.WaitFor(play).Click(play).WaitFor(Landmark.Of("sceneTermsConditions", "Agree", display.Size));
+    }
+
+    [Theory]
     [InlineData("", 1, "no display")]
     [InlineData("--scene nowhere", 2, "no scene \"nowhere\"")]
     [InlineData("--draw-seconds 2", 2, "from 10 to 3600")]
@@ -71,10 +87,10 @@ public sealed class RealWindowTests
         Assert.Contains("ServiceBaseURL is missing", terminal.Output);
     }
 
-    private static VirtualDisplay OpenDisplay()
+    private static VirtualDisplay OpenDisplay(int width = 1280, int height = 720)
     {
         Machine.Require("Xvfb");
         Machine.Require("xdotool");
-        return new VirtualDisplay();
+        return new VirtualDisplay(width, height);
     }
 }
