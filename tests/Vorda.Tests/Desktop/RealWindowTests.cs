@@ -8,13 +8,13 @@ public sealed class RealWindowTests
     private static readonly string Launcher = typeof(PracticeService).Assembly.Location;
 
     [Fact]
-    public void The_practice_launcher_is_worked_by_keyboard_and_mouse_and_ends_with_its_window()
+    public void The_practice_launcher_is_worked_by_keyboard_and_mouse_past_the_update_box_and_ends_with_its_window()
     {
-        using var display = OpenDisplay();
-        using var launcher = display.Start("dotnet", Launcher, "--data", "store");
+        using var display = OpenDisplay(1024, 768);
+        using var launcher = display.Start("dotnet", Launcher, "--data", "store", "--newest-version", "10");
 
-        KeyboardRoad.ToLobby(display).Click(Landmark.Of("sceneGameSelectionnew", "Log out"))
-            .WaitFor(Landmark.Of("sceneLogin", "V 9.0.9")).Press("Escape");
+        KeyboardRoad.ToLobby(display).Click(Landmark.Of("sceneGameSelectionnew", "Log out", display.Size))
+            .WaitFor(Landmark.Of("sceneLogin", "V 9.0.9", display.Size)).Press("Escape");
 
         Assert.Equal(0, launcher.WaitForExit());
         Assert.Contains("Practice login: R1042   password: practice", launcher.Output);
