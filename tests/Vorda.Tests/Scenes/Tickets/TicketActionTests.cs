@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Vorda.Tests;
 
@@ -23,6 +24,19 @@ public sealed class TicketActionTests : IDisposable
         counter.Do("Claim");
         Assert.Equal(("Warning", "The ticket has already been claimed.", "10098"), (ToastKind, counter.Toast, counter.Balance()));
         Assert.Contains("Claim Point:   108", Assert.Single(counter.Printer.Slips).Lines);
+    }
+
+    [Fact]
+    public void AClaimIsPaidPrintedAndToldWhateverRetailerNumberAndMultiplierTheServiceSends()
+    {
+        int ticket = counter.SellWinner();
+        counter.Network.Stage("TicketClaim", request => Widened(request, "RetailerID", 40000));
+        counter.Network.Stage("RetailerTicketList", request => Widened(request, "JackpotX", 1000));
+        counter.Open(TicketDesk.Screen).Click($"{ticket}").Do("Claim");
+
+        Assert.Equal(("Success", "Ticket claimed: 108 points.", "10098"), (ToastKind, counter.Toast, counter.Balance()));
+        Assert.Contains("Claim Point:   108", Assert.Single(counter.Printer.Slips).Lines);
+        Assert.Equal([$"{ticket}"], counter.Column("TicketID"));
     }
 
     [Fact]
@@ -82,6 +96,26 @@ public sealed class TicketActionTests : IDisposable
         });
         counter.Open(TicketDesk.Screen, openedFrom).Click("77").Do("Reprint");
         Assert.All([bets, "Ticket ID#77", "**Duplicate**"], part => Assert.Contains(part, Slip, StringComparison.Ordinal));
+    }
+
+    /// <summary>The service's own reply, with every member of that name set to a number that no narrow type holds.</summary>
+    private WebOutcome Widened(Exchange request, string member, int value)
+    {
+        var (_, text) = counter.Service.Handle(request.Method, request.PathAndQuery, request.Body);
+        var reply = JsonNode.Parse(text)!;
+        Set(reply);
+        return WebOutcome.Reply(reply.ToJsonString());
+
+        void Set(JsonNode? node)
+        {
+            if (node is JsonArray rows)
+                rows.ToList().ForEach(Set);
+            if (node is not JsonObject record)
+                return;
+            if (record.ContainsKey(member))
+                record[member] = value;
+            record.Select(pair => pair.Value).ToList().ForEach(Set);
+        }
     }
 
     private static CultureInfo CultureOfDayFirstDates()
