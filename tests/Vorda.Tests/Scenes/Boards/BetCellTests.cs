@@ -74,16 +74,21 @@ public sealed class BetCellTests
 
     [Theory]
     [InlineData("7/1", "180")]
-    [InlineData("7/2", "180")]
+    [InlineData("0/2", "180")]
     [InlineData("47/3", "1800")]
-    public void The_two_digit_screen_tells_what_the_cell_under_the_pointer_would_win(string id, string win)
+    [InlineData("00/3", "1800")]
+    [InlineData("09/3", "1800")]
+    [InlineData("99/3", "1800")]
+    public void The_two_digit_screen_tells_what_the_cell_under_the_pointer_would_win_and_hides_no_place(string id, string win)
     {
-        using var counter = Playing(SceneName_GM_DC);
+        using var counter = Playing(SceneName_GM_DC).Wait(1.2);
 
-        var popup = counter.Click(id).Click(id).Screenshot("hover").The<PlayCardsPopup>();
+        var popup = counter.Click(id).Click(id).Screenshot($"hover-{id.Replace('/', '-')}").The<PlayCardsPopup>();
 
         Assert.Equal(["Total Play", "20", win], popup.FindAll<Label>().Take(3).Select(label => label.Text));
-        Assert.False(((SkiaSharp.SKRect)popup.CanvasBox).IntersectsWith(counter.Named(id).CanvasBox));
+        var box = (SkiaSharp.SKRect)popup.CanvasBox;
+        Assert.True(new SkiaSharp.SKRect(0, 0, 1280, 720).Contains(box), $"{box} is off the screen.");
+        Assert.Empty(counter.All<CardsKeyboardHandler>().Where(place => box.IntersectsWith(place.CanvasBox)).Select(place => place.RowColName));
         Assert.False(counter.Hover(counter.Named("Odd")).The<PlayCardsPopup>().IsShown);
     }
 
