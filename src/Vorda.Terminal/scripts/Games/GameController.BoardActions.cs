@@ -11,8 +11,8 @@ public sealed partial class GameController
 
     private int BoardSum => _CardList.Sum(cell => cell.Quantity);
 
-    /// <summary>What Bet would cost: the board, once for each chosen advance draw.</summary>
-    private decimal Total => (decimal)Math.Max(AdvanceSelectedCount, 1) * BoardSum;
+    /// <summary>What Bet would cost: the board, once for each chosen advance draw. The header shows the balance less this.</summary>
+    public decimal Total => (decimal)Math.Max(AdvanceSelectedCount, 1) * BoardSum;
 
     public static void ChipChange(int value)
     {
