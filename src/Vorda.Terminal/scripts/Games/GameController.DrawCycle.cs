@@ -62,6 +62,7 @@ public sealed partial class GameController
         _ResultWindow?.Active = false;
         ShowWinText("");
         CountAdvanceDraws();
+        ChooseChipThatBoardTakes();
     }
 
     protected override void OnDestroy() => Host.Platform.KeepScreenAwake(false);
