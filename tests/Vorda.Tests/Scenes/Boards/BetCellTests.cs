@@ -34,6 +34,23 @@ public sealed class BetCellTests
         Assert.Equal((after, message), (cell.Quantity, counter.Toast));
     }
 
+    [Theory]
+    [MemberData(nameof(GameScenes), MemberType = typeof(BoardCounter))]
+    public void A_game_opens_on_the_smallest_chip_that_its_board_takes_and_a_smaller_one_is_refused_aloud(string scene)
+    {
+        using var counter = new Counter().Open(scene);
+        var cells = counter.Game._CardList.Where(cell => cell.IsShown).Take(2).ToList();
+        int chip = Static_RuntimeVariable.SelectedChip;
+        Assert.Equal(chip, counter.Click(cells[0]).Screenshot("first-click").Staked().Single().Quantity);
+
+        // Just before the opening's own message would have hidden the toast.
+        var smaller = counter.All<CasinoChip>().Where(other => other.ChipValue < chip).ToList();
+        if (smaller.Count == 0)
+            return;
+        counter.Wait(1.5).Click(smaller[^1]).Click(cells[1]).Wait(0.5);
+        Assert.Equal((0, Message_LimitLow), (cells[1].Quantity, counter.Toast));
+    }
+
     [Fact]
     public void A_long_press_or_a_click_in_erase_mode_empties_the_cell()
     {
