@@ -13,6 +13,7 @@ public sealed class RecordBytesTests
 
     private static readonly Dictionary<string, Case> Cases = new Case[]
     {
+        new Case<RequestBase>(new() { AccessCode = "code", AuthToken = null }, """{"AccessCode":"code","AuthToken":null}"""),
         new Case<Common_Request>(
             new() { AccessCode = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcd123456", AuthToken = null, GameID = 90412, RetailerID = 1042, GameTypeID = 7, ShowAllDraw = true },
             """{"GameID":90412,"RetailerID":1042,"GameTypeID":7,"ShowAllDraw":true,"AccessCode":"ABCDEFGHIJKLMNOPQRSTUVWXYZabcd123456","AuthToken":null}"""),
@@ -249,6 +250,13 @@ public sealed class RecordBytesTests
     [MemberData(nameof(Names))]
     public void A_record_is_written_as_it_always_was_and_read_back_whatever_the_case_of_its_names(string name) =>
         Cases[name].Check();
+
+    [Fact]
+    public void A_record_whose_shape_was_not_made_with_the_terminal_is_refused_rather_than_learnt_at_run_time()
+    {
+        Assert.Throws<NotSupportedException>(() => ServiceJson.Write(new { Status = true }));
+        Assert.Throws<NotSupportedException>(() => ServiceJson.TryRead<List<string>>("[]", out _, out _));
+    }
 
     // The members that every reply has, so that each reply's own text also pins those of its base.
     private static T Filled<T>(T reply) where T : ResponseBase
