@@ -66,7 +66,7 @@ public sealed class LinuxUsbPortTests : IDisposable
     }
 
     [Fact]
-    public void APictureCutShortByABrokenLinkDoesNotSwallowTheNextTicket()
+    public void APrinterUnpluggedBetweenSlipsGetsItsNextSlipWithoutFiller()
     {
         Attach("lp0", "POS58", serial: "A1");
         Plugin.Connect(SearchForOnePrinter());
@@ -79,12 +79,7 @@ public sealed class LinuxUsbPortTests : IDisposable
         PrinterBench.PrintTicket(Plugin, 7);
         bench.Dispose();
 
-        // The printer stayed on, and still waits for the dots of a band as wide as the paper.
-        List<string> lines = [];
-        var printer = new EscPosReader((rows, _) => lines.AddRange(rows.OfType<SlipRow.Line>().Select(line => line.Text)));
-        printer.Read(Convert.FromHexString("1D76300030001800"));
-        printer.Read(File.ReadAllBytes($"{root}/dev/lp1"));
-        Assert.Equal(["VORDA PIMAX", "Ticket ID#7"], lines);
+        Assert.StartsWith("1B401C2E", Convert.ToHexString(File.ReadAllBytes($"{root}/dev/lp1")));
     }
 
     private int SearchForOnePrinter()

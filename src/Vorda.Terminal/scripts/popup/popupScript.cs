@@ -28,7 +28,20 @@ public sealed class popupScript : Image
 
     public required Label txtMessage { get; init; }
 
-    public void ShowPopup(string? Message, ErrorSeverity MsgType)
+    public void ShowPopup(string? Message, ErrorSeverity MsgType) => Show(Message, MsgType, Static_SettingsVariable.PopupShowTime, sound: true);
+
+    /// <summary>
+    /// Shows a message for the whole show time, or longer for a message of several lines, however soon an earlier message
+    /// would have hidden the toast. Without <paramref name="sound"/> it adds to what is shown already, quietly.
+    /// </summary>
+    public void ShowWhole(string message, ErrorSeverity type, bool sound)
+    {
+        StopRoutines();
+        int lines = message.Count(letter => letter == '\n') + 1;
+        Show(message, type, Static_SettingsVariable.PopupShowTime * (1 + 0.75 * (lines - 1)), sound);
+    }
+
+    private void Show(string? Message, ErrorSeverity MsgType, double seconds, bool sound)
     {
         Active = true;
         (Sprite, txtMessage.Color, var clip) = MsgType switch
@@ -39,16 +52,17 @@ public sealed class popupScript : Image
             ErrorSeverity.Info => (InfoSprite, InfoColor, clipInfo),
             _ => (InfoSprite, txtMessage.Color, clipInfo),
         };
-        audioSource.PlayOneShot(clip);
+        if (sound)
+            audioSource.PlayOneShot(clip);
         txtMessage.Text = Message;
-        StartRoutine(DisableAfterShow());
+        StartRoutine(DisableAfterShow(seconds));
     }
 
     protected override void OnPointerClick(PointerEvent pointer) => Active = false;
 
-    private IEnumerator<Wait> DisableAfterShow()
+    private IEnumerator<Wait> DisableAfterShow(double seconds)
     {
-        yield return Wait.Seconds(Static_SettingsVariable.PopupShowTime);
+        yield return Wait.Seconds(seconds);
         Active = false;
     }
 }
