@@ -30,8 +30,22 @@ public static class Boxes
             clipDanger = Sounds.Danger,
             txtMessage = message,
             Padding = new Insets(height + 14, 4, 14, 4),
-            Children = { message, new Entrance(fromBelow: -10) },
+            Children = { message, new Entrance(fromBelow: -10), new TallerForMoreLines(message, height) },
         }.Sized(large ? 640 : 500, height).Aligned(large ? Anchor.Centre : Anchor.Top, Page.HeaderHeight + 12);
+    }
+
+    /// <summary>Gives a toast room for a third line and more, such as a printer's news beside a sale's.</summary>
+    private sealed class TallerForMoreLines(Label message, float height) : SceneObject
+    {
+        private const float LineHeight = 22;
+
+        protected override void Update()
+        {
+            int lines = message.Text.Count(letter => letter == '\n') + 1;
+            float wanted = height + Math.Max(0, lines - 2) * LineHeight;
+            if (Parent is { } toast && toast.Height != wanted)
+                toast.Height = wanted;
+        }
     }
 
     /// <summary>With <paramref name="onClose"/> the box has a close button beside its own.</summary>

@@ -1,6 +1,7 @@
 """A printer at the reading end of a pipe: it keeps what it takes in a file, and a second file says what it does.
 
 usage: pipe_printer.py PIPE TAKEN CONTROL, where CONTROL holds "read", "stall" (take nothing) or "close" (go away)."""
+import fcntl
 import os
 import select
 import sys
@@ -18,6 +19,10 @@ def mode():
 
 
 end = os.open(pipe, os.O_RDONLY | os.O_NONBLOCK)
+
+# A printer holds a few kilobytes, not the 64 that a pipe holds by default.
+SET_PIPE_SIZE = 1031
+fcntl.fcntl(end, SET_PIPE_SIZE, 4096)
 with open(taken, "ab") as sink:
     while (now := mode()) != "close":
         if now == "stall" or not select.select([end], [], [], 0.05)[0]:

@@ -4,7 +4,8 @@ namespace Vorda.Terminal;
 
 /// <summary>
 /// What the printer has to say, gathered into one toast while that toast is up: a lost link and the slips that it cost
-/// arrive together, and one must not hide the other. The receipts that did not come out are named in one sentence.
+/// arrive together, and one must not hide the other, nor the message of the screen that is up, such as the ticket number of a
+/// sale. The receipts that did not come out are named in one sentence.
 /// </summary>
 public static class PrinterNotices
 {
@@ -73,6 +74,8 @@ public static class PrinterNotices
         lines.Clear();
         unprinted.Clear();
         (severity, shownOn, shown) = (ErrorSeverity.Info, null, null);
+        if (Toast is { IsDestroyed: false, Active: true, txtMessage.Text: { Length: > 0 } up })
+            lines.Add(up);
     }
 
     private static void Show(ErrorSeverity kind)

@@ -24,7 +24,7 @@ public sealed class PrinterComesAndGoesTests : IDisposable
         counter.ChoosePrinter(transport).Open("sceneGameCard12");
         Printer.Unplug();
         counter.Settle().Stake(5, "KH/1").Bet().Settle();
-        Assert.Equal($"{refused}\nTicket 500001 was not printed. Reprint it from the ticket list.", counter.Toast);
+        Assert.Equal($"BET ACCEPTED ID:500001\n{refused}\nTicket 500001 was not printed. Reprint it from the ticket list.", counter.Toast);
 
         Printer.PlugIn();
         counter.Wait(3).Stake(5, "QS/1").Bet().Settle();
@@ -67,7 +67,7 @@ public sealed class PrinterComesAndGoesTests : IDisposable
 
         counter.Wait(1.5);
         Printer.Unplug();
-        Assert.Equal("Printer detached.", counter.Settle().Wait(1.5).Toast);
+        Assert.Equal("BET ACCEPTED ID:500001\nPrinter detached.", counter.Settle().Wait(1.5).Toast);
         Assert.True(counter.The<popupScript>().IsShown);
     }
 
