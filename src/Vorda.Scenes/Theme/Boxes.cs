@@ -41,10 +41,16 @@ public static class Boxes
 
         protected override void Update()
         {
-            int lines = message.Text.Count(letter => letter == '\n') + 1;
+            // Lines as they would wrap at the full size; a word that does not fit takes a little more.
+            float width = message.CanvasBox.Width;
+            int lines = width <= 0 ? 1 : message.Text.Split('\n').Sum(line => Math.Max(1, (int)MathF.Ceiling(message.Style.Measure(line) * 1.08f / width)));
             float wanted = height + Math.Max(0, lines - 2) * LineHeight;
-            if (Parent is { } toast && toast.Height != wanted)
-                toast.Height = wanted;
+            if (Parent is not { } toast || toast.Height == wanted)
+                return;
+
+            // The plate's coloured end is as wide as the plate is tall.
+            toast.Height = wanted;
+            toast.Padding = toast.Padding with { Left = wanted + 14 };
         }
     }
 

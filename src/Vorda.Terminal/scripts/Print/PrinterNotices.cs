@@ -9,22 +9,34 @@ namespace Vorda.Terminal;
 /// </summary>
 public static class PrinterNotices
 {
-    private static readonly List<string> lines = [];
+    private static readonly List<(string Text, ErrorSeverity Kind)> lines = [];
     private static readonly List<string> unprinted = [];
     private static ErrorSeverity severity;
-    private static popupScript? shownOn;
-    private static string? shown;
+    private static string? screenMessage;
+    private static double shownUntil = double.NegativeInfinity;
 
     /// <summary>The toast of the printing screen opened last; without one, notices are only logged.</summary>
-    public static popupScript? Toast { get; set; }
+    public static popupScript? Toast
+    {
+        get;
+        set
+        {
+            field?.ShownPlain -= KeepBeside;
+            field = value;
+            field?.ShownPlain += KeepBeside;
+        }
+    }
 
     public static void Tell(string? message, ErrorSeverity kind)
     {
         Host.Current.Log.Info($"Printer: {message}");
-        if (!Continues())
-            Begin();
-        lines.Remove(message ?? "");
-        lines.Add(message ?? "");
+        BeginUnlessUp();
+
+        // Good news that went before a failure is out of date.
+        if (!IsGood(kind))
+            lines.RemoveAll(line => IsGood(line.Kind));
+        lines.RemoveAll(line => line.Text == (message ?? ""));
+        lines.Add((message ?? "", kind));
         Show(kind);
     }
 
@@ -32,13 +44,11 @@ public static class PrinterNotices
     public static void NotPrinted(string receipt)
     {
         Host.Current.Log.Info($"Printer: {receipt} was not printed.");
-        if (!Continues())
-            Begin();
+        BeginUnlessUp();
         if (!unprinted.Contains(receipt))
             unprinted.Add(receipt);
         Show(ErrorSeverity.Danger);
     }
-
     /// <summary>"Tickets 12 and 13 and the claim receipt were not printed." and, for tickets, where to print them again.</summary>
     public static string NotPrintedText(IReadOnlyList<string> receipts)
     {
@@ -58,38 +68,57 @@ public static class PrinterNotices
     /// <summary>Forgets the notice on show, as at launch.</summary>
     public static void Reset()
     {
-        Begin();
         Toast = null;
+        Begin();
     }
 
     private static string Listed(List<string> names) =>
         names.Count == 1 ? names[0] : $"{string.Join(", ", names[..^1])} and {names[^1]}";
 
-    // The toast still shows what was last put on it here.
-    private static bool Continues() =>
-        shownOn is { IsDestroyed: false, Active: true } toast && toast == Toast && toast.txtMessage.Text == shown;
+    private static bool IsUp => Toast is { IsDestroyed: false } && Host.Current.Time < shownUntil;
+
+    private static void BeginUnlessUp()
+    {
+        if (!IsUp)
+            Begin();
+    }
 
     private static void Begin()
     {
         lines.Clear();
         unprinted.Clear();
-        (severity, shownOn, shown) = (ErrorSeverity.Info, null, null);
-        if (Toast is { IsDestroyed: false, Active: true, txtMessage.Text: { Length: > 0 } up })
-            lines.Add(up);
+        (severity, shownUntil) = (ErrorSeverity.Info, double.NegativeInfinity);
+        screenMessage = Toast is { IsDestroyed: false, Active: true, txtMessage.Text: { Length: > 0 } up } ? up : null;
     }
 
-    private static void Show(ErrorSeverity kind)
+    private static bool IsGood(ErrorSeverity kind) => kind is ErrorSeverity.Success or ErrorSeverity.Info;
+
+    // The screen has put a message of its own on the toast while the printer's news is still to be read. Good news gives way.
+    private static void KeepBeside()
     {
-        bool anew = shown is null || Rank(kind) > Rank(severity);
+        if (!IsUp || IsGood(severity))
+        {
+            shownUntil = double.NegativeInfinity;
+            return;
+        }
+        screenMessage = Toast!.txtMessage.Text;
+        Show(severity, sound: false);
+    }
+
+    private static void Show(ErrorSeverity kind, bool? sound = null)
+    {
+        bool anew = shownUntil == double.NegativeInfinity || Rank(kind) > Rank(severity);
         if (anew)
             severity = kind;
         if (Toast is not { IsDestroyed: false } toast)
             return;
 
-        IEnumerable<string> all = unprinted.Count > 0 ? [.. lines, NotPrintedText(unprinted)] : lines;
-        shown = string.Join(Environment.NewLine, all);
-        shownOn = toast;
-        toast.ShowWhole(shown, severity, sound: anew);
+        List<string> all = [.. lines.Select(line => line.Text)];
+        if (screenMessage is not null)
+            all.Insert(0, screenMessage);
+        if (unprinted.Count > 0)
+            all.Add(NotPrintedText(unprinted));
+        shownUntil = Host.Current.Time + toast.ShowWhole(string.Join(Environment.NewLine, all), severity, sound ?? anew);
     }
 
     private static int Rank(ErrorSeverity kind) => kind switch

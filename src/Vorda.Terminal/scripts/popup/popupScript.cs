@@ -28,17 +28,27 @@ public sealed class popupScript : Image
 
     public required Label txtMessage { get; init; }
 
-    public void ShowPopup(string? Message, ErrorSeverity MsgType) => Show(Message, MsgType, Static_SettingsVariable.PopupShowTime, sound: true);
+    /// <summary>Raised after a message has been shown in the ordinary way.</summary>
+    public event Action? ShownPlain;
+
+    public void ShowPopup(string? Message, ErrorSeverity MsgType)
+    {
+        Show(Message, MsgType, Static_SettingsVariable.PopupShowTime, sound: true);
+        ShownPlain?.Invoke();
+    }
 
     /// <summary>
     /// Shows a message for the whole show time, or longer for a message of several lines, however soon an earlier message
     /// would have hidden the toast. Without <paramref name="sound"/> it adds to what is shown already, quietly.
     /// </summary>
-    public void ShowWhole(string message, ErrorSeverity type, bool sound)
+    /// <returns>How many seconds it is shown.</returns>
+    public double ShowWhole(string message, ErrorSeverity type, bool sound)
     {
         StopRoutines();
         int lines = message.Count(letter => letter == '\n') + 1;
-        Show(message, type, Static_SettingsVariable.PopupShowTime * (1 + 0.75 * (lines - 1)), sound);
+        double seconds = Static_SettingsVariable.PopupShowTime * (1 + 0.75 * (lines - 1));
+        Show(message, type, seconds, sound);
+        return seconds;
     }
 
     private void Show(string? Message, ErrorSeverity MsgType, double seconds, bool sound)

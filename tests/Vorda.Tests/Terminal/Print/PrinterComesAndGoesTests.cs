@@ -23,7 +23,7 @@ public sealed class PrinterComesAndGoesTests : IDisposable
     {
         counter.ChoosePrinter(transport).Open("sceneGameCard12");
         Printer.Unplug();
-        counter.Settle().Stake(5, "KH/1").Bet().Settle();
+        counter.Wait(5).Stake(5, "KH/1").Bet().Settle();
         Assert.Equal($"BET ACCEPTED ID:500001\n{refused}\nTicket 500001 was not printed. Reprint it from the ticket list.", counter.Toast);
 
         Printer.PlugIn();
@@ -60,15 +60,23 @@ public sealed class PrinterComesAndGoesTests : IDisposable
     }
 
     [Fact]
-    public void APrinterMessageIsNotCutShortByTheToastBeforeIt()
+    public void APrinterMessageIsNeitherCutShortByTheToastBeforeItNorHiddenByTheNext()
     {
         counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3).Stake(5, "KH/1").Bet();
         Assert.Equal("BET ACCEPTED ID:500001", counter.Toast);
+        counter.Wait(0.5).Stake(5, "QS/1").Bet();
+        Assert.Equal("BET ACCEPTED ID:500002", counter.Toast);
 
-        counter.Wait(1.5);
+        // Before the first message's timer hides the toast.
         Printer.Unplug();
-        Assert.Equal("BET ACCEPTED ID:500001\nPrinter detached.", counter.Settle().Wait(1.5).Toast);
+        Assert.Equal("BET ACCEPTED ID:500002\nPrinter detached.", counter.Settle().Wait(1.5).Toast);
         Assert.True(counter.The<popupScript>().IsShown);
+
+        counter.Game._PopupMessageBox.ShowPopup("Balance update.", ErrorSeverity.Info);
+        Assert.Equal("Balance update.\nPrinter detached.", counter.Toast);
+        Assert.False(counter.Wait(5).The<popupScript>().IsShown);
+        counter.Game._PopupMessageBox.ShowPopup("Balance update.", ErrorSeverity.Info);
+        Assert.Equal("Balance update.", counter.Toast);
     }
 
     [Fact]
