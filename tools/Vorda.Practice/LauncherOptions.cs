@@ -6,7 +6,7 @@ namespace Vorda.Practice;
 /// <summary>The practice launcher's command line.</summary>
 public sealed record LauncherOptions
 {
-    public const string Usage = "Options: --scene NAME   --data DIR   --draw-seconds N   --seed N   --newest-version N";
+    public const string Usage = "Options: --scene NAME   --data DIR   --draw-seconds N   --seed N   --newest-version N   --usb-printers DIR";
 
     public string Scene { get; init; } = Static_FixedVariable.SceneName_Home;
 
@@ -18,6 +18,9 @@ public sealed record LauncherOptions
     /// <summary>What the service answers to the version check; above the terminal's own, the login offers an update.</summary>
     public int NewestVersion { get; init; } = Static_FixedVariable.AppVersionID;
 
+    /// <summary>Where the terminal's own USB back-end looks for printer files; without it, USB goes to the practice printer.</summary>
+    public string? UsbPrinters { get; init; }
+
     /// <exception cref="FormatException">Says what is wrong with the arguments.</exception>
     public static LauncherOptions Parse(string[] arguments) => arguments.Chunk(2).Aggregate(new LauncherOptions(), (options, pair) => pair switch
     {
@@ -25,6 +28,7 @@ public sealed record LauncherOptions
         ["--scene", var name] => throw new FormatException($"There is no scene \"{name}\". The scenes: {string.Join(", ", SceneCatalog.Names)}"),
         ["--data", { Length: > 0 } folder] => options with { DataFolder = Path.GetFullPath(folder) },
         ["--newest-version", _] => options with { NewestVersion = Number(pair, 0, int.MaxValue) },
+        ["--usb-printers", { Length: > 0 } folder] => options with { UsbPrinters = Path.GetFullPath(folder) },
         ["--seed", _] => options with { Service = options.Service with { Seed = Number(pair, int.MinValue, int.MaxValue) } },
         ["--draw-seconds", _] => options with
         {

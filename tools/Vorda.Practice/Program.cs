@@ -31,7 +31,9 @@ internal static class Program
             Settings = PracticeSession.Settings(server.BaseUrl, service.AccessCode, server.PinnedKey),
             DataFolder = options.DataFolder,
             Camera = new PracticeCamera(printer, work => Task.Run(work)),
-            Printers = printer.CreateDevices,
+            Printers = options.UsbPrinters is { } folder && OperatingSystem.IsLinux()
+                ? (post, log) => new PrinterDevices(printer, new LinuxUsbPort(folder), new DeviceThreads(post, DeviceThreads.StartThread, log))
+                : printer.CreateDevices,
             OpenFirstScene = host => OpenFirstScene(host, service, options.Scene),
         });
         server.DisposeAsync().AsTask().GetAwaiter().GetResult();

@@ -40,7 +40,7 @@ internal sealed class EscPosWriter
     {
         Align(alignment);
         Write(Esc, (byte)'!', (byte)style);
-        byte[] letters = PrinterText.Encode(text);
+        byte[] letters = PrinterText.Fit(PrinterText.Encode(text), Columns(style));
         Write(letters);
         if (letters is not [.., LineFeed])
             Write(LineFeed);
@@ -62,6 +62,10 @@ internal sealed class EscPosWriter
         Write(Esc, (byte)'d', LinesBeforeCut);
         Write(Gs, (byte)'V', 1);
     }
+
+    // Font A is 12 dots wide and font B 9, on a roll of 384 dots; double width halves them.
+    private static int Columns(PrintStyle style) =>
+        (style.HasFlag(PrintStyle.Small) ? 42 : Raster.PaperWidth / 12) / (style.HasFlag(PrintStyle.Wide) ? 2 : 1);
 
     private void Align(AlignType alignment) => Write(Esc, (byte)'a', (byte)(alignment - AlignType.LEFT));
 

@@ -14,6 +14,58 @@ public static class PrinterText
     /// <summary>The line feed is the only control code in the result, so no text can become a printer command.</summary>
     public static byte[] Encode(string text) => [.. text.EnumerateRunes().Where(IsPrinted).Select(Encode)];
 
+    /// <summary>
+    /// Breaks the lines that are wider than the roll at a space, so that the printer does not break them inside a word. A line
+    /// that starts with a label, such as "Draw Name:   ", keeps it whole on its first line. Lines that fit are left as they are.
+    /// </summary>
+    public static byte[] Fit(byte[] letters, int columns)
+    {
+        const byte LineFeed = (byte)'\n', Space = (byte)' ';
+        byte[][] lines = [.. Lines(letters, LineFeed)];
+        if (lines.All(line => line.Length <= columns))
+            return letters;
+
+        List<byte> fitted = [];
+        foreach (byte[] whole in lines)
+        {
+            ReadOnlySpan<byte> line = whole;
+            int label = LabelLength(line);
+            while (line.Length > columns)
+            {
+                int space = label <= columns ? line[label..(columns + 1)].LastIndexOf(Space) : -1;
+                int end = space >= 0 ? label + space : label > 0 && label <= columns ? label : columns;
+                fitted.AddRange(line[..end].TrimEnd(Space));
+                fitted.Add(LineFeed);
+                line = line[end..].TrimStart(Space);
+                label = 0;
+            }
+            fitted.AddRange(line);
+            fitted.Add(LineFeed);
+        }
+        fitted.RemoveAt(fitted.Count - 1);
+        return [.. fitted];
+    }
+
+    private static IEnumerable<byte[]> Lines(byte[] letters, byte lineFeed)
+    {
+        int start = 0;
+        for (int end; (end = Array.IndexOf(letters, lineFeed, start)) >= 0; start = end + 1)
+            yield return letters[start..end];
+        yield return letters[start..];
+    }
+
+    // Up to and with the blanks after the first colon that a blank follows.
+    private static int LabelLength(ReadOnlySpan<byte> line)
+    {
+        int colon = line.IndexOf(": "u8);
+        if (colon < 0)
+            return 0;
+        int end = colon + 1;
+        while (end < line.Length && line[end] == ' ')
+            end++;
+        return end;
+    }
+
     private static bool IsPrinted(Rune letter) => letter.Value == '\n'
         || Rune.GetUnicodeCategory(letter) is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.NonSpacingMark);
 

@@ -16,7 +16,10 @@ internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, Device
     private Action<LinkEvent>? observer;
     private (PrinterTransport Transport, Action<LinkEvent>? Observer, Action Connect)? lastAsked;
     private bool failed;
-    private bool brokeOff;
+    private readonly HashSet<PrinterLink> toldOfLoss = [];
+    private bool torn;
+    private int waiting;
+    private long bytesTaken;
 
     /// <summary>
     /// Makes a component the one that is told, and tries once more the link it last asked for if that has failed. Screens do not
@@ -31,6 +34,8 @@ internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, Device
 
     public bool IsUp(PrinterTransport transport) => link?.Transport == transport && opening is null;
 
+    public SlipProgress Progress => new(waiting, Interlocked.Read(ref bytesTaken));
+
     public void ConnectBluetooth(string address) =>
         Connect(PrinterTransport.Bluetooth, bluetoothWorker, address, lost => (bluetooth.Open(address, lost), null));
 
@@ -42,18 +47,19 @@ internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, Device
         return (usb.Open(printer.Info, lost), printer);
     });
 
-    public void Send(PrinterTransport transport, Func<ReadOnlyMemory<byte>> encode)
+    public void Send(PrinterTransport transport, Func<ReadOnlyMemory<byte>> encode, Action<SlipOutcome>? outcome)
     {
+        var slip = new Slip(encode, torn, outcome);
+        waiting++;
         if (link?.Transport != transport)
         {
-            threads.Post(() => Tell(new LinkEvent.SlipLost()));
+            threads.Post(() => End(null, slip, SlipOutcome.NotSent));
             return;
         }
 
-        if (brokeOff)
-            link.Send(() => EscPosWriter.BandFiller);
-        brokeOff = false;
-        link.Send(encode);
+        // Only a slip cut off in its bytes can have left a picture open; a link that broke between slips has not.
+        torn = false;
+        link.Send(slip);
     }
 
     /// <summary>Lets the link finish its slips and close, without a word to the observer.</summary>
@@ -81,30 +87,43 @@ internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, Device
         Disconnect();
         opening = printer;
         lastAsked = (transport, observer, () => Connect(transport, worker, printer, open));
-        link = new PrinterLink(transport, worker, (source, news) => threads.Post(() => Deliver(source, news)), threads.Log);
+        link = new PrinterLink(
+            transport, worker, (source, news) => threads.Post(() => Deliver(source, news)), threads.Log,
+            bytes => Interlocked.Add(ref bytesTaken, bytes));
         link.Open(open);
     }
 
     private void Deliver(PrinterLink source, LinkEvent news)
     {
-        if (source == link)
+        if (news is LinkEvent.SlipEnded(var slip, var outcome))
+            End(source, slip, outcome);
+        else if (source == link)
         {
             opening = null;
             if (news is LinkEvent.Refused or LinkEvent.Broken)
                 link = null;
             Tell(news);
         }
-        else if (link is null && news is LinkEvent.SlipLost)
+    }
+
+    private void End(PrinterLink? source, Slip slip, SlipOutcome outcome)
+    {
+        waiting--;
+        torn |= outcome == SlipOutcome.Torn;
+        if (slip.Outcome is { } owner)
         {
-            // With a newer link in place, this would be taken for a fault of that one.
-            Tell(news);
+            owner(outcome);
+            return;
         }
+
+        // A listener hears of the first slip lost on a link only; with a newer link in place, it would be taken for a fault of that one.
+        if (outcome != SlipOutcome.Printed && (source is null || (source == link || link is null) && toldOfLoss.Add(source)))
+            Tell(new LinkEvent.SlipLost());
     }
 
     private void Tell(LinkEvent news)
     {
         failed = news is not LinkEvent.Opened;
-        brokeOff |= news is LinkEvent.Broken;
         observer?.Invoke(news);
     }
 }

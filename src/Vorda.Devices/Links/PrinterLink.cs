@@ -7,6 +7,29 @@ public enum PrinterTransport
     Usb = 2,
 }
 
+/// <summary>What became of one slip.</summary>
+public enum SlipOutcome
+{
+    /// <summary>The printer took every byte.</summary>
+    Printed,
+
+    /// <summary>Not one byte reached the printer.</summary>
+    NotSent,
+
+    /// <summary>The link broke in the middle of the slip: the customer may be holding part of it.</summary>
+    Torn,
+}
+
+/// <summary>How the slips handed over are getting on.</summary>
+/// <param name="Waiting">Slips handed over that the printer has not yet taken whole, nor been lost.</param>
+/// <param name="BytesTaken">Grows whenever the printer takes bytes; it says only whether it moves.</param>
+public readonly record struct SlipProgress(int Waiting, long BytesTaken);
+
+/// <summary>One slip on its way.</summary>
+/// <param name="AfterTear">The last slip before it was cut off in the middle of its bytes.</param>
+/// <param name="Outcome">Told on the main loop; without it, a lost slip is reported to the component's listener.</param>
+internal sealed record Slip(Func<ReadOnlyMemory<byte>> Encode, bool AfterTear, Action<SlipOutcome>? Outcome);
+
 /// <summary>What becomes of a link.</summary>
 internal abstract record LinkEvent
 {
@@ -18,6 +41,9 @@ internal abstract record LinkEvent
 
     /// <summary>A slip did not come out, or not whole. It is never sent again: the customer may be holding most of it.</summary>
     public sealed record SlipLost : LinkEvent;
+
+    /// <summary>A slip has come out whole, or will not come out.</summary>
+    public sealed record SlipEnded(Slip Slip, SlipOutcome Outcome) : LinkEvent;
 }
 
 /// <summary>
@@ -25,10 +51,12 @@ internal abstract record LinkEvent
 /// turn on the worker.
 /// </summary>
 internal sealed class PrinterLink(
-    PrinterTransport transport, SerialWorker worker, Action<PrinterLink, LinkEvent> report, Action<string> log)
+    PrinterTransport transport, SerialWorker worker, Action<PrinterLink, LinkEvent> report, Action<string> log, Action<int> taken)
 {
+    // Small writes, so that a stall shows at once and a break tells how much of the slip got through.
+    private const int Chunk = 512;
+
     private IPrinterConnection? connection;
-    private bool toldOfLoss;
 
     public PrinterTransport Transport => transport;
 
@@ -47,31 +75,46 @@ internal sealed class PrinterLink(
         }
     });
 
-    public void Send(Func<ReadOnlyMemory<byte>> encode) => worker.Run(() =>
+    public void Send(Slip slip) => worker.Run(() =>
     {
-        if (TryWrite(encode))
-            return;
-
-        if (!toldOfLoss)
-            report(this, new LinkEvent.SlipLost());
-        toldOfLoss = true;
-        Break();
+        var outcome = Write(slip);
+        report(this, new LinkEvent.SlipEnded(slip, outcome));
+        if (outcome != SlipOutcome.Printed)
+            Break();
     });
 
     /// <summary>Closes the link once everything sent before has been written.</summary>
     public void Close() => worker.Run(Release);
 
-    private bool TryWrite(Func<ReadOnlyMemory<byte>> encode)
+    private SlipOutcome Write(Slip slip)
     {
+        int written = 0;
         try
         {
-            (connection ?? throw new IOException("The link is down.")).Write(encode());
-            return true;
+            var pipe = connection ?? throw new IOException("The link is down.");
+            if (slip.AfterTear)
+                WriteAll(pipe, EscPosWriter.BandFiller);
+
+            // A filler that went through whole has closed the band again.
+            written = 0;
+            WriteAll(pipe, slip.Encode());
+            return SlipOutcome.Printed;
         }
         catch (Exception error)
         {
             log($"A slip was not printed: {error.Message}");
-            return false;
+            return written > 0 ? SlipOutcome.Torn : SlipOutcome.NotSent;
+        }
+
+        void WriteAll(IPrinterConnection pipe, ReadOnlyMemory<byte> bytes)
+        {
+            while (!bytes.IsEmpty)
+            {
+                var piece = bytes[..Math.Min(Chunk, bytes.Length)];
+                pipe.Write(piece);
+                (written, bytes) = (written + piece.Length, bytes[piece.Length..]);
+                taken(piece.Length);
+            }
         }
     }
 

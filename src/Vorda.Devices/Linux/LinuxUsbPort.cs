@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Vorda.Devices;
 
@@ -20,9 +22,48 @@ public sealed class LinuxUsbPort(string deviceFolder = "/dev/usb", string classF
 
     public IPrinterConnection Open(UsbPrinterInfo printer, Action lost)
     {
-        var device = StreamConnection.OpenDevice(printer.Path);
+        var device = new FileStream(OpenForWriting(printer.Path), FileAccess.Write, bufferSize: 0);
         return new StreamConnection(device, WatchRemoval(printer.Path, lost));
     }
+
+    /// <summary>
+    /// Opens without waiting, so that a pipe with no reader, which stands in for a printer, fails at once as an absent printer
+    /// would; then writes wait for the printer again. Appending keeps what a file in the printer's place already holds.
+    /// </summary>
+    private static SafeFileHandle OpenForWriting(string path)
+    {
+        const int WriteOnly = 0x1, NoTerminal = 0x100, Append = 0x400, NonBlocking = 0x800, CloseOnExec = 0x80000;
+        const int GetFlags = 3, SetFlags = 4;
+
+        var handle = new SafeFileHandle(open([.. System.Text.Encoding.UTF8.GetBytes(path), 0], WriteOnly | NoTerminal | Append | NonBlocking | CloseOnExec), ownsHandle: true);
+        if (handle.IsInvalid)
+            throw Failure(path);
+        int fd = (int)handle.DangerousGetHandle();
+        int flags = fcntl(fd, GetFlags, 0);
+        if (flags < 0 || fcntl(fd, SetFlags, flags & ~NonBlocking) < 0)
+        {
+            var failure = Failure(path);
+            handle.Dispose();
+            throw failure;
+        }
+        return handle;
+    }
+
+    private static IOException Failure(string path)
+    {
+        const int NoSuchDevice = 6, NoPermission = 13, NoSuchFile = 2;
+        int error = Marshal.GetLastPInvokeError();
+        string reason = Marshal.GetPInvokeErrorMessage(error);
+        return error == NoPermission
+            ? new LinkException(LinkFault.NoPermission, $"{path}: {reason}")
+            : new IOException(error is NoSuchDevice or NoSuchFile ? $"{path} has no printer behind it: {reason}" : $"{path}: {reason}");
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open(byte[] path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fcntl(int fd, int command, int argument);
 
     private FileSystemWatcher? WatchRemoval(string path, Action removed)
     {

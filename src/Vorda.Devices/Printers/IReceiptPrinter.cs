@@ -13,5 +13,10 @@ public interface IReceiptPrinter
 
     void printQRCode(string text);
 
-    void testCutting();
+    /// <summary>Ends the slip and sends it.</summary>
+    /// <param name="outcome">Told on the main loop what became of the slip. Without it, a slip that is lost is reported as an error.</param>
+    void testCutting(Action<SlipOutcome>? outcome = null);
+
+    /// <summary>How the slips sent on any link are getting on; read on the main loop.</summary>
+    SlipProgress Progress { get; }
 }

@@ -23,7 +23,7 @@ public interface IUsbPrinterPlugin : IReceiptPrinter
     void PrintText(string text);
 
     /// <summary>The same as <see cref="IReceiptPrinter.testCutting"/>.</summary>
-    void CutPage();
+    void CutPage(Action<SlipOutcome>? outcome = null);
 }
 
 /// <summary>Called on the main loop.</summary>

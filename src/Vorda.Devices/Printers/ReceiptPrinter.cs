@@ -32,7 +32,9 @@ internal abstract class ReceiptPrinter(PrinterLine line, DeviceThreads threads) 
 
     public void printQRCode(string text) => AddPicture(() => Raster.QrCode(text));
 
-    public void testCutting()
+    public SlipProgress Progress => line.Progress;
+
+    public void testCutting(Action<SlipOutcome>? outcome = null)
     {
         var slip = steps;
         (steps, Alignment, Style) = ([], AlignType.LEFT, PrintStyle.Plain);
@@ -42,7 +44,7 @@ internal abstract class ReceiptPrinter(PrinterLine line, DeviceThreads threads) 
             slip.ForEach(step => step(writer));
             writer.Cut();
             return writer.Bytes;
-        });
+        }, outcome);
     }
 
     /// <summary>The slip is printed without the picture.</summary>

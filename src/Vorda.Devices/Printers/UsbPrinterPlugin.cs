@@ -37,7 +37,7 @@ internal sealed class UsbPrinterPlugin(PrinterLine line, IUsbPort usb, DeviceThr
 
     public void PrintText(string text) => AddText(text, Style, Alignment);
 
-    public void CutPage() => testCutting();
+    public void CutPage(Action<SlipOutcome>? outcome = null) => testCutting(outcome);
 
     private void Observe(LinkEvent news)
     {

@@ -30,8 +30,28 @@ public static class Boxes
             clipDanger = Sounds.Danger,
             txtMessage = message,
             Padding = new Insets(height + 14, 4, 14, 4),
-            Children = { message, new Entrance(fromBelow: -10) },
+            Children = { message, new Entrance(fromBelow: -10), new TallerForMoreLines(message, height) },
         }.Sized(large ? 640 : 500, height).Aligned(large ? Anchor.Centre : Anchor.Top, Page.HeaderHeight + 12);
+    }
+
+    /// <summary>Gives a toast room for a third line and more, such as a printer's news beside a sale's.</summary>
+    private sealed class TallerForMoreLines(Label message, float height) : SceneObject
+    {
+        private const float LineHeight = 22;
+
+        protected override void Update()
+        {
+            // Lines as they would wrap at the full size; a word that does not fit takes a little more.
+            float width = message.CanvasBox.Width;
+            int lines = width <= 0 ? 1 : message.Text.Split('\n').Sum(line => Math.Max(1, (int)MathF.Ceiling(message.Style.Measure(line) * 1.08f / width)));
+            float wanted = height + Math.Max(0, lines - 2) * LineHeight;
+            if (Parent is not { } toast || toast.Height == wanted)
+                return;
+
+            // The plate's coloured end is as wide as the plate is tall.
+            toast.Height = wanted;
+            toast.Padding = toast.Padding with { Left = wanted + 14 };
+        }
     }
 
     /// <summary>

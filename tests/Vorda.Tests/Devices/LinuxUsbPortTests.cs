@@ -66,7 +66,7 @@ public sealed class LinuxUsbPortTests : IDisposable
     }
 
     [Fact]
-    public void APictureCutShortByABrokenLinkDoesNotSwallowTheNextTicket()
+    public void APrinterUnpluggedBetweenSlipsGetsItsNextSlipWithoutFiller()
     {
         Attach("lp0", "POS58", serial: "A1");
         Plugin.Connect(SearchForOnePrinter());
@@ -79,12 +79,72 @@ public sealed class LinuxUsbPortTests : IDisposable
         PrinterBench.PrintTicket(Plugin, 7);
         bench.Dispose();
 
-        // The printer stayed on, and still waits for the dots of a band as wide as the paper.
-        List<string> lines = [];
-        var printer = new EscPosReader((rows, _) => lines.AddRange(rows.OfType<SlipRow.Line>().Select(line => line.Text)));
-        printer.Read(Convert.FromHexString("1D76300030001800"));
-        printer.Read(File.ReadAllBytes($"{root}/dev/lp1"));
-        Assert.Equal(["VORDA PIMAX", "Ticket ID#7"], lines);
+        Assert.StartsWith("1B401C2E", Convert.ToHexString(File.ReadAllBytes($"{root}/dev/lp1")));
+    }
+
+    [Fact]
+    public void APipeInThePrintersPlaceIsAPrinterThatGoesComesBackAndStalls()
+    {
+        string python = Machine.Require("python3");
+        string pipe = $"{Directory.CreateDirectory($"{root}/dev")}/lp0", taken = $"{root}/taken", control = $"{root}/control";
+        using (var make = new RunningProgram(Machine.Require("mkfifo"), [pipe]))
+            Assert.Equal(0, make.WaitForExit());
+        int id = SearchForOnePrinter();
+        Plugin.Connect(id);
+        bench.Expect("cannot connect");
+
+        RunningProgram Reader() => new(python, [Path.Combine(Machine.RepositoryRoot, "tests", "Vorda.Tests", "Devices", "pipe_printer.py"), pipe, taken, control]);
+        string Taken() => File.Exists(taken) ? PrinterText.CodePage.GetString(File.ReadAllBytes(taken)) : "";
+        void Tell(string mode) => File.WriteAllText(control, mode);
+        void PrintAndWait(int number)
+        {
+            PrinterBench.PrintTicket(Plugin, number);
+            RunningProgram.WaitUntil(() => Taken().Contains($"Ticket ID#{number}", StringComparison.Ordinal), Taken);
+        }
+
+        using (var reader = Reader())
+        {
+            RunningProgram.WaitUntil(() => File.Exists(taken), () => reader.Output);
+            Plugin.Connect(id);
+            Assert.StartsWith("connected", bench.Next());
+            PrintAndWait(1);
+            Tell("close");
+            Assert.Equal(0, reader.WaitForExit());
+        }
+
+        PrinterBench.PrintTicket(Plugin, 2);
+        bench.Expect("print error 1009", "detached");
+
+        File.Delete(taken);
+        Tell("read");
+        using (var reader = Reader())
+        {
+            RunningProgram.WaitUntil(() => File.Exists(taken), () => reader.Output);
+            Plugin.Connect(id);
+            Assert.StartsWith("connected", bench.Next());
+            PrintAndWait(3);
+            Assert.StartsWith("1B40", Convert.ToHexString(File.ReadAllBytes(taken)), StringComparison.Ordinal);
+
+            // Far more than the pipe holds.
+            Tell("stall");
+            var before = Plugin.Progress;
+            for (int number = 4; number <= 12; number++)
+                PrinterBench.PrintTicket(Plugin, number);
+            RunningProgram.WaitUntil(() => Plugin.Progress.BytesTaken > before.BytesTaken, () => "Nothing was taken.");
+            Thread.Sleep(500);
+            var stalled = Plugin.Progress;
+            Thread.Sleep(500);
+            Assert.Equal(stalled, Plugin.Progress);
+            Assert.InRange(stalled.Waiting, 1, 10);
+
+            Tell("read");
+            PrintAndWait(13);
+        }
+
+        var slips = new List<PrintedSlip>();
+        new EscPosReader((rows, whole) => slips.Add(new PrintedSlip(slips.Count + 1, rows, whole))).Read(File.ReadAllBytes(taken));
+        Assert.Equal(Enumerable.Range(3, 11).Select(number => $"Ticket ID#{number}"), slips.Select(slip => slip.Lines[^1]));
+        bench.ExpectNothingMore();
     }
 
     private int SearchForOnePrinter()

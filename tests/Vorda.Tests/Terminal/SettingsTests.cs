@@ -89,7 +89,7 @@ public sealed class SettingsTests : IDisposable
         counter.Click("Search").Click("Use this printer").Settle();
 
         Assert.Equal([PracticePrinter.Name], Screen.printerDropdown.Options);
-        Assert.Equal((null, true), (counter.Toast, Static_PrinterVariable.IsConnected));
+        Assert.Equal(("No printer found. Pair or plug it in, then search again.", true), (counter.Toast, Static_PrinterVariable.IsConnected));
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal([PracticePrinter.Name], Screen.printerDropdown.Options);
 
         counter.Open(SceneName_Settings).Click("Test print");
-        Assert.Equal(("USB", "USB not prepared."), (Screen.dropdownMode.Caption.Text, counter.Toast));
+        Assert.Equal(("USB", "USB not prepared.\nThe test print was not printed."), (Screen.dropdownMode.Caption.Text, counter.Toast));
 
         counter.Click("Search").Settle().Click("Use this printer").Settle().Click("Test print");
         Assert.Equal(PracticePrinter.UsbAddress, Stored[key_PrinterAddress]);
@@ -150,7 +150,7 @@ public sealed class SettingsTests : IDisposable
         var first = counter.Open(SceneName_Settings).Wait(3).The<BluetoothToggle>();
         Assert.True(first.IsOn);
         counter.Click(first).Settle();
-        Assert.Equal((false, "Bluetooth disconnected"), (counter.Printer.Status.IsPowered, counter.Toast));
+        Assert.Equal((false, "Unable to connect Bluetooth or Bluetooth disconnect\nBluetooth disconnected"), (counter.Printer.Status.IsPowered, counter.Toast));
 
         counter.Open(SceneName_ErrorDialog);
         counter.Printer.SetPowered(true);

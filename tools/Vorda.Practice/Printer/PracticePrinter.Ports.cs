@@ -74,6 +74,7 @@ public sealed partial class PracticePrinter : IBluetoothPort, IUsbPort
         public void Write(ReadOnlyMemory<byte> bytes)
         {
             int taken = dropped || !printer.IsPluggedIn ? 0 : Math.Min(bytes.Length, printer.bytesUntilUnplugged ?? int.MaxValue);
+            printer.Take(bytes.Span[..taken]);
             reader.Read(bytes.Span[..taken]);
             printer.bytesUntilUnplugged -= taken;
             if (taken == bytes.Length)

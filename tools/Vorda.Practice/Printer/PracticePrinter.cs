@@ -12,9 +12,11 @@ namespace Vorda.Practice;
 public sealed partial class PracticePrinter(Action<Action>? startWorker = null)
 {
     private const int SlipsKept = 64;
+    private const int BytesKept = 1 << 18;
 
     private readonly Lock gate = new();
     private readonly Queue<PrintedSlip> slips = [];
+    private readonly List<byte> taken = [];
     private List<Action>? heldWork;
 
     /// <summary>Raised on the link's worker for every slip, torn ones included.</summary>
@@ -32,6 +34,22 @@ public sealed partial class PracticePrinter(Action<Action>? startWorker = null)
             lock (gate)
                 return [.. slips];
         }
+    }
+
+    /// <summary>The last bytes that reached the printer, on any link, oldest first.</summary>
+    public byte[] BytesTaken
+    {
+        get
+        {
+            lock (gate)
+                return [.. taken];
+        }
+    }
+
+    public void ForgetBytes()
+    {
+        lock (gate)
+            taken.Clear();
     }
 
     /// <summary>Stores the preferences that choosing this printer on the settings screen would.</summary>
@@ -93,6 +111,16 @@ public sealed partial class PracticePrinter(Action<Action>? startWorker = null)
             work();
         else
             startWorker(work);
+    }
+
+    private void Take(ReadOnlySpan<byte> bytes)
+    {
+        lock (gate)
+        {
+            taken.AddRange(bytes);
+            if (taken.Count > BytesKept)
+                taken.RemoveRange(0, taken.Count - BytesKept);
+        }
     }
 
     private void Eject(IReadOnlyList<SlipRow> rows, bool whole)

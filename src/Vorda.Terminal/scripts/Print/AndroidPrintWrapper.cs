@@ -47,23 +47,29 @@ public sealed class AndroidPrintWrapper : PrintWrapper
         (HasError, IsConnected) = (false, false);
     }
 
-    public override void ConnectPrinter()
+    public override bool ConnectPrinter()
     {
         if (HasError)
-            return;
+            return false;
         if (CommunicationMode != PrinterCommunicationMode.Bluetooth)
             library.connect();
         else if (PrinterAddress.Length > 0)
             library.connect(PrinterAddress);
+        else
+            return false;
+        return true;
     }
 
-    public override void TestPrint(string printBrandName)
+    public override void TestPrint(string printBrandName, Action<SlipOutcome>? outcome = null)
     {
         if (!IsConnected)
+        {
+            outcome?.Invoke(SlipOutcome.NotSent);
             return;
+        }
         library.setCenter(true);
         Heading(printBrandName);
-        library.testCutting();
+        library.testCutting(outcome);
     }
 
     protected override (string, string, (string, object?)[]) TicketHead(string? terminalName, string? drawName, int gameID) =>

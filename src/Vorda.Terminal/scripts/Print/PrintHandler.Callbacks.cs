@@ -44,17 +44,13 @@ public sealed partial class PrintHandler
             _PrinterListCallback?.Invoke(new(devices.Distinct().Select(device => KeyValuePair.Create(device, device))));
     }
 
-    private void Report(bool connected, bool error, string message, ErrorSeverity severity)
+    private static void Report(bool connected, bool error, string message, ErrorSeverity severity)
     {
         (IsConnected, HasError) = (connected, error);
         Toast(message, severity);
+        EndWaiting();
     }
 
-    private void Toast(string message, ErrorSeverity severity)
-    {
-        if (popupMsg is { IsDestroyed: false })
-            popupMsg.ShowPopup(message, severity);
-        else
-            Host.Log.Info($"Printer: {message}");
-    }
+    // On the toast of the printing screen opened last, together with whatever else the printer has just said.
+    private static void Toast(string message, ErrorSeverity severity) => PrinterNotices.Tell(message, severity);
 }

@@ -15,15 +15,24 @@ public sealed partial class PrintHandler
             return;
 
         List<PrintItems> bets = [.. Details.Select(bet => new PrintItems(bet.Item, bet.Point.ToString(CultureInfo.InvariantCulture)))];
-        BackEnd.PrintTicket(
-            BrandName, retailer.Code, drawName, gameID, drawTime, TicketTime, totalPoint, bets, barcode, PrintLogoLocation,
-            Duplicate, DoubleRow);
+        Hand(
+            barcode.Length > 0 ? $"ticket {barcode}" : "the test ticket",
+            outcome => BackEnd.PrintTicket(
+                BrandName, retailer.Code, drawName, gameID, drawTime, TicketTime, totalPoint, bets, barcode, PrintLogoLocation,
+                Duplicate, DoubleRow, outcome),
+            tellSent: Duplicate || barcode.Length == 0);
     }
 
     public void PrintCancel(string? drawName, int ticketID, int gameID, DateTime drawtime, decimal playPoint, DateTime cancelTime)
     {
-        if (Retailer() is { IsPrintCancel: true } retailer)
-            BackEnd.PrintCancel(BrandName, retailer.Code, drawName, ticketID, gameID, drawtime, playPoint, cancelTime, PrintLogoLocation);
+        if (Retailer() is not { IsPrintCancel: true } retailer)
+            return;
+
+        Hand(
+            FormattableString.Invariant($"the cancel receipt of ticket {ticketID}"),
+            outcome => BackEnd.PrintCancel(
+                BrandName, retailer.Code, drawName, ticketID, gameID, drawtime, playPoint, cancelTime, PrintLogoLocation, outcome),
+            tellSent: false);
     }
 
     public void PrintClaim(
@@ -32,8 +41,11 @@ public sealed partial class PrintHandler
         if (Retailer() is not { IsPrintClaim: true } retailer)
             return;
 
-        BackEnd.PrintClaim(
-            BrandName, retailer.Code, drawName, ticketID, gameID, drawtime, playPoint, claimPoint, ClaimTime, PrintLogoLocation);
+        Hand(
+            FormattableString.Invariant($"the claim receipt of ticket {ticketID}"),
+            outcome => BackEnd.PrintClaim(
+                BrandName, retailer.Code, drawName, ticketID, gameID, drawtime, playPoint, claimPoint, ClaimTime, PrintLogoLocation, outcome),
+            tellSent: false);
     }
 
     public void PrintReport(
@@ -43,9 +55,12 @@ public sealed partial class PrintHandler
         if (Retailer() is not { } retailer)
             return;
 
-        BackEnd.PrintSaleReport(
-            BrandName, retailer.Code, retailerName, reportDateFrom, reportDateTo,
-            totalSalePoint, totalClaimPoint, totalCommiPoint, totalBonusPoint, totalNTP, reportTime, PrintLogoLocation);
+        Hand(
+            "the sale report",
+            outcome => BackEnd.PrintSaleReport(
+                BrandName, retailer.Code, retailerName, reportDateFrom, reportDateTo,
+                totalSalePoint, totalClaimPoint, totalCommiPoint, totalBonusPoint, totalNTP, reportTime, PrintLogoLocation, outcome),
+            tellSent: true);
     }
 
     private static RetailerLogin_Response? Retailer()

@@ -27,21 +27,17 @@ public sealed partial class PrintHandler : SceneObject
     public static PrintHandler? Attach(popupScript? toast)
     {
         var service = Host.Find<PrintHandler>();
-        service?.popupMsg = toast;
-        service?.ConnectPrinter();
+        if (service is null)
+            return null;
+        service.popupMsg = PrinterNotices.Toast = toast;
+        service.ConnectPrinter();
         return service;
     }
 
     public void ConnectPrinter()
     {
-        if (IsConnected)
-            return;
-
-        bool needsNoAddress = printerMode == 0 && CommunicationMode != PrinterCommunicationMode.Bluetooth;
-        if (needsNoAddress || BackEnd.PrinterAddress.Length > 0)
-            BackEnd.ConnectPrinter();
-        else
-            Toast(Static_FixedVariable.Message_PrinterNotSelected, ErrorSeverity.Warning);
+        if (!IsConnected)
+            AskToConnect();
     }
 
     /// <summary>The paired printers, address to name; null on the USB back-end.</summary>
@@ -64,7 +60,28 @@ public sealed partial class PrintHandler : SceneObject
         BackEnd.ConnectPrinter();
     }
 
-    public void TestPrint() => BackEnd.TestPrint(Static_BrandVariable.BrandName);
+    /// <summary>Tells in a toast whether the slip came out; without a printer it tries once to connect first.</summary>
+    public void TestPrint() => Hand("the test print", outcome => BackEnd.TestPrint(Static_BrandVariable.BrandName, outcome), tellSent: true);
+
+    /// <summary>Tells how many printers a search found.</summary>
+    public static void TellFound(int printers) => PrinterNotices.Tell(
+        printers switch
+        {
+            0 => "No printer found. Pair or plug it in, then search again.",
+            1 => "1 printer found.",
+            _ => $"{printers} printers found.",
+        },
+        printers == 0 ? ErrorSeverity.Warning : ErrorSeverity.Success);
+
+    /// <returns>False, with a toast, when no printer is stored to connect to.</returns>
+    private bool AskToConnect()
+    {
+        bool needsNoAddress = printerMode == 0 && CommunicationMode != PrinterCommunicationMode.Bluetooth;
+        if (needsNoAddress || BackEnd.PrinterAddress.Length > 0)
+            return BackEnd.ConnectPrinter();
+        Toast(Static_FixedVariable.Message_PrinterNotSelected, ErrorSeverity.Warning);
+        return false;
+    }
 
     protected override void Awake()
     {

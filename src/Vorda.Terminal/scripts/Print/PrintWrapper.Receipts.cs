@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vorda.Devices;
 
 namespace Vorda.Terminal;
 
@@ -10,10 +11,11 @@ public abstract partial class PrintWrapper
 
     public void PrintTicket(
         string printBrandName, string? terminalName, string? drawName, int gameID, DateTime drawTime, DateTime TicketTime,
-        decimal totalPoint, IReadOnlyList<PrintItems> Details, string barcode, string logo, bool Duplicate, bool DoubleRow)
+        decimal totalPoint, IReadOnlyList<PrintItems> Details, string barcode, string logo, bool Duplicate, bool DoubleRow,
+        Action<SlipOutcome>? outcome = null)
     {
         var (notice, title, lines) = TicketHead(terminalName, drawName, gameID);
-        if (!ReceiptHead(logo, notice, printBrandName, title))
+        if (!ReceiptHead(logo, notice, printBrandName, title, outcome))
             return;
 
         Block([.. lines, ("Draw Time", drawTime), ("Ticket Time", TicketTime), ("Total Point", totalPoint)]);
@@ -24,12 +26,12 @@ public abstract partial class PrintWrapper
         Centred(Joined("Ticket ID#" + barcode, "**Ticket not for sale**"));
         if (Duplicate)
             Centred("**Duplicate**");
-        printer.testCutting();
+        printer.testCutting(outcome);
     }
 
     public void PrintCancel(
         string printBrandName, string? terminalName, string? drawName, int ticketID, int gameID, DateTime drawtime,
-        decimal playPoint, DateTime cancelTime, string logo) => Receipt(logo, printBrandName, "CANCEL RECEIPT",
+        decimal playPoint, DateTime cancelTime, string logo, Action<SlipOutcome>? outcome = null) => Receipt(logo, printBrandName, "CANCEL RECEIPT", outcome,
     [
         .. TicketLines(terminalName, drawName, ticketID, gameID, drawtime, playPoint),
         ("Cancel Time", cancelTime),
@@ -37,7 +39,8 @@ public abstract partial class PrintWrapper
 
     public void PrintClaim(
         string printBrandName, string? terminalName, string? drawName, int ticketID, int gameID, DateTime drawtime,
-        decimal playPoint, decimal claimPoint, DateTime ClaimTime, string logo) => Receipt(logo, printBrandName, "CLAIM RECEIPT",
+        decimal playPoint, decimal claimPoint, DateTime ClaimTime, string logo, Action<SlipOutcome>? outcome = null) =>
+        Receipt(logo, printBrandName, "CLAIM RECEIPT", outcome,
     [
         .. TicketLines(terminalName, drawName, ticketID, gameID, drawtime, playPoint),
         ("Claim Point", claimPoint),
@@ -47,7 +50,7 @@ public abstract partial class PrintWrapper
     public void PrintSaleReport(
         string printBrandName, string? retailerCode, string? retailerName, DateTime reportDateFrom, DateTime reportDateTo,
         decimal totalSalePoint, decimal totalClaimPoint, decimal totalCommiPoint, decimal totalBonusPoint, decimal totalNTP,
-        DateTime reportTime, string logo) => Receipt(logo, printBrandName, "RETAILER SALE REPORT",
+        DateTime reportTime, string logo, Action<SlipOutcome>? outcome = null) => Receipt(logo, printBrandName, "RETAILER SALE REPORT", outcome,
     [
         ("Retailer Code", retailerCode),
         ("Retailer Name", retailerName),
@@ -94,19 +97,22 @@ public abstract partial class PrintWrapper
         _ => Convert.ToString(value, CultureInfo.InvariantCulture),
     };
 
-    private void Receipt(string logo, string brand, string title, (string, object?)[] lines)
+    private void Receipt(string logo, string brand, string title, Action<SlipOutcome>? outcome, (string, object?)[] lines)
     {
-        if (!ReceiptHead(logo, AmusementNotice, brand, title))
+        if (!ReceiptHead(logo, AmusementNotice, brand, title, outcome))
             return;
         Block(lines);
-        printer.testCutting();
+        printer.testCutting(outcome);
     }
 
     /// <summary>False, with nothing sent, while no printer is connected.</summary>
-    private bool ReceiptHead(string logo, string notice, string brand, string title)
+    private bool ReceiptHead(string logo, string notice, string brand, string title, Action<SlipOutcome>? outcome)
     {
         if (!Static_PrinterVariable.IsConnected)
+        {
+            outcome?.Invoke(SlipOutcome.NotSent);
             return false;
+        }
 
         printer.setCenter(true);
         if (logo.Length > 0)

@@ -8,6 +8,9 @@ public abstract partial class PrintWrapper(IReceiptPrinter printer, IPreferenceS
     /// <summary>The stored printer's address, or an empty text.</summary>
     public string PrinterAddress => preferences.GetString(Static_FixedVariable.key_PrinterAddress);
 
+    /// <summary>The component that the slips go to.</summary>
+    public IReceiptPrinter Printer => printer;
+
     protected IPreferenceStore Preferences => preferences;
 
     public virtual void SavePrinterAddress(string printerAddress, string printerName)
@@ -17,7 +20,9 @@ public abstract partial class PrintWrapper(IReceiptPrinter printer, IPreferenceS
     }
 
     /// <summary>Does nothing while an error stands. The outcome arrives as a callback.</summary>
-    public abstract void ConnectPrinter();
+    /// <returns>Whether the component was asked, so that an outcome will come.</returns>
+    public abstract bool ConnectPrinter();
 
-    public abstract void TestPrint(string printBrandName);
+    /// <param name="outcome">Told what became of the slip, also when none was sent.</param>
+    public abstract void TestPrint(string printBrandName, Action<SlipOutcome>? outcome = null);
 }

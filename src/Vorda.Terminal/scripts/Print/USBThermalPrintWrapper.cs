@@ -28,14 +28,17 @@ public sealed class USBThermalPrintWrapper : PrintWrapper
     /// <summary>The list arrives as a callback.</summary>
     public void CallPrinterList() => plugin.GetListDevice();
 
-    public override void ConnectPrinter()
+    public override bool ConnectPrinter()
     {
         if (PrinterAddress.Length == 0 || Static_PrinterVariable.HasError)
-            return;
-        if (PrinterAddress.Split('#') is [_, var number, ..])
-            plugin.Connect(int.TryParse(number, CultureInfo.InvariantCulture, out int deviceId) ? deviceId : 0);
-        else
+            return false;
+        if (PrinterAddress.Split('#') is not [_, var number, ..])
+        {
             Host.Current.Log.Info($"The stored printer \"{PrinterAddress}\" is not a USB printer.");
+            return false;
+        }
+        plugin.Connect(int.TryParse(number, CultureInfo.InvariantCulture, out int deviceId) ? deviceId : 0);
+        return true;
     }
 
     public bool Prepare()
@@ -46,14 +49,17 @@ public sealed class USBThermalPrintWrapper : PrintWrapper
         return ready;
     }
 
-    public override void TestPrint(string printBrandName)
+    public override void TestPrint(string printBrandName, Action<SlipOutcome>? outcome = null)
     {
         if (!Prepare())
+        {
+            outcome?.Invoke(SlipOutcome.NotSent);
             return;
+        }
         plugin.SetAlign(AlignType.CENTER);
         plugin.SetFormatText(FormatTextType.TEXT_FORMAT_HEADER_BOLD);
         plugin.PrintText(printBrandName);
-        plugin.CutPage();
+        plugin.CutPage(outcome);
     }
 
     protected override (string, string, (string, object?)[]) TicketHead(string? terminalName, string? drawName, int gameID) =>

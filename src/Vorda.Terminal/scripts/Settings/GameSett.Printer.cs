@@ -24,12 +24,19 @@ public sealed partial class GameSett
         Preferences.SetString(Static_FixedVariable.key_PrinterMode, stored);
     }
 
+    /// <summary>Says how many printers were found; a USB search that finds none says so itself.</summary>
     public void SearchPrinterList()
     {
         if (CommunicationMode != PrinterCommunicationMode.Bluetooth)
-            printController?.PrinterListCallback(PrinterListCallbackVoid);
+            printController?.PrinterListCallback(Found);
         else if (printController is not null)
-            PrinterListCallbackVoid(printController.PrinterList());
+            Found(printController.PrinterList() ?? []);
+
+        void Found(OrderedDictionary<string, string> printers)
+        {
+            PrinterListCallbackVoid(printers);
+            PrintHandler.TellFound(printers.Count);
+        }
     }
 
     /// <summary>Goes by position, since two printers of one make have the same name.</summary>

@@ -73,5 +73,9 @@ public static class Static_PrinterVariable
     };
 
     /// <summary>Puts everything as it is at launch.</summary>
-    public static void Reset() => (IsConnected, HasError, CommunicationMode) = (false, false, PrinterCommunicationMode.Bluetooth);
+    public static void Reset()
+    {
+        (IsConnected, HasError, CommunicationMode) = (false, false, PrinterCommunicationMode.Bluetooth);
+        PrintHandler.ForgetErrands();
+    }
 }

@@ -28,9 +28,30 @@ public sealed class popupScript : Image
 
     public required Label txtMessage { get; init; }
 
-    private readonly List<Routine> pendingHides = [];
+    /// <summary>Raised after a message has been shown in the ordinary way.</summary>
+    public event Action? ShownPlain;
 
     public void ShowPopup(string? Message, ErrorSeverity MsgType)
+    {
+        Show(Message, MsgType, Static_SettingsVariable.PopupShowTime, sound: true);
+        ShownPlain?.Invoke();
+    }
+
+    /// <summary>
+    /// Shows a message for the whole show time, or longer for a message of several lines, however soon an earlier message
+    /// would have hidden the toast. Without <paramref name="sound"/> it adds to what is shown already, quietly.
+    /// </summary>
+    /// <returns>How many seconds it is shown.</returns>
+    public double ShowWhole(string message, ErrorSeverity type, bool sound)
+    {
+        StopRoutines();
+        int lines = message.Count(letter => letter == '\n') + 1;
+        double seconds = Static_SettingsVariable.PopupShowTime * (1 + 0.75 * (lines - 1));
+        Show(message, type, seconds, sound);
+        return seconds;
+    }
+
+    private void Show(string? Message, ErrorSeverity MsgType, double seconds, bool sound)
     {
         Active = true;
         (Sprite, txtMessage.Color, var clip) = MsgType switch
@@ -41,10 +62,10 @@ public sealed class popupScript : Image
             ErrorSeverity.Info => (InfoSprite, InfoColor, clipInfo),
             _ => (InfoSprite, txtMessage.Color, clipInfo),
         };
-        audioSource.PlayOneShot(clip);
+        if (sound)
+            audioSource.PlayOneShot(clip);
         txtMessage.Text = Message;
-        pendingHides.RemoveAll(hide => hide.IsOver);
-        pendingHides.Add(StartRoutine(DisableAfterShow()));
+        StartRoutine(DisableAfterShow(seconds));
     }
 
     /// <summary>
@@ -53,16 +74,15 @@ public sealed class popupScript : Image
     /// </summary>
     public void ShowPopupInFull(string? Message, ErrorSeverity MsgType)
     {
-        pendingHides.ForEach(hide => hide.Stop());
-        pendingHides.Clear();
+        StopRoutines();
         ShowPopup(Message, MsgType);
     }
 
     protected override void OnPointerClick(PointerEvent pointer) => Active = false;
 
-    private IEnumerator<Wait> DisableAfterShow()
+    private IEnumerator<Wait> DisableAfterShow(double seconds)
     {
-        yield return Wait.Seconds(Static_SettingsVariable.PopupShowTime);
+        yield return Wait.Seconds(seconds);
         Active = false;
     }
 }

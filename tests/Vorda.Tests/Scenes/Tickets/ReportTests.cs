@@ -48,6 +48,7 @@ public sealed class ReportTests : IDisposable
                 "Total Bonus Point:   2", "Report Time:   26-12-26 09:15 AM",
             ],
             line => Assert.Contains(line, counter.Printer.LastSlip!.Lines));
+        Assert.EndsWith("The sale report went to the printer.", counter.Toast, StringComparison.Ordinal);
 
         counter.Network.Mend(Report);
         counter.Do("Yesterday").Do("Print");

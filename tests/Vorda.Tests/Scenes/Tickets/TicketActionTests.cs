@@ -129,6 +129,11 @@ public sealed class TicketActionTests : IDisposable
         });
         counter.Open(TicketDesk.Screen, openedFrom).Click("77").Do("Reprint");
         Assert.All([bets, "Ticket ID#77", "**Duplicate**"], part => Assert.Contains(part, Slip, StringComparison.Ordinal));
+        Assert.EndsWith("Ticket 77 went to the printer.", counter.Toast, StringComparison.Ordinal);
+
+        counter.Printer.Unplug();
+        counter.Wait(3).Do("Reprint");
+        Assert.EndsWith("Ticket 77 was not printed. Reprint it from the ticket list.", counter.Toast, StringComparison.Ordinal);
     }
 
     private string Statuses() => string.Join(' ', counter.Column("ClaimStatus"));

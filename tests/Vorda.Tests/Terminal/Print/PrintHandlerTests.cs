@@ -15,7 +15,7 @@ public sealed class PrintHandlerTests : IDisposable
     public void Dispose() => counter.Dispose();
 
     [Theory]
-    [InlineData(PrinterTransport.Bluetooth, "Bluetooth connected", "Bluetooth disconnected")]
+    [InlineData(PrinterTransport.Bluetooth, "Bluetooth connected", "Unable to connect Bluetooth or Bluetooth disconnect\nBluetooth disconnected")]
     [InlineData(PrinterTransport.Usb, "Practice 58 printer connected.", "Printer detached.")]
     public void TheLinkOutlivesItsScreenAndALostOneIsMadeAgainByTheNext(PrinterTransport transport, string connected, string lost)
     {
@@ -181,12 +181,9 @@ public sealed class PrintHandlerTests : IDisposable
     }
 
     [Fact]
-    public void TheTestPrintWindowPrintsItsSampleOnlyOnAPrinterAlreadyConnected()
+    public void TheTestPrintWindowConnectsThePrinterForItsSample()
     {
-        counter.Open(SceneName_MigrationWindow).Screenshot().Click("Print sample").Settle();
-        Assert.Empty(Printer.Slips);
-
-        counter.Open(SceneName_Settings).Open(SceneName_MigrationWindow);
+        counter.Open(SceneName_MigrationWindow).Screenshot();
         Static_RuntimeVariable.Retailer_Data.IsPrintTicket = false;
         counter.Press(Key.Return).Settle();
 
@@ -194,7 +191,7 @@ public sealed class PrintHandlerTests : IDisposable
         Assert.Contains("Game Name:   TEST", slip.Lines);
         Assert.EndsWith("Total Point:   0\n---------------------\nTicket ID#\n**Ticket not for sale**", slip.Text);
         Assert.Empty(slip.Rows.OfType<SlipRow.Picture>());
-        Assert.Equal(2, counter.Network.To("TestPrintStatusUpdate").Count);
+        Assert.Single(counter.Network.To("TestPrintStatusUpdate"));
 
         Static_RuntimeVariable.Retailer_Data = null;
         counter.Click("Print sample").Click("Exit");

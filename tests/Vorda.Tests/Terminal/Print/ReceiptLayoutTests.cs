@@ -70,6 +70,37 @@ public sealed class ReceiptLayoutTests : IDisposable
             """);
     }
 
+    [Fact]
+    public void LongNamesBreakAtASpaceAndKeepTheirLabels()
+    {
+        var service = Connect(PrinterTransport.Usb);
+        Static_RuntimeVariable.Retailer_Data.Code = "R1042-Kothrud-Main-Road-Counter-Two";
+        service.PrintTicket(
+            "Super Lucky Golden Wheel Evening Draw", 88412, Draw, Midnight, 5, [new() { Item = "3-SULTAN OF THE DESERT WIND", Point = 10 }],
+            "500123", false, DoubleRow: false);
+
+        AssertPrinted("ticket-long-names", """
+            ^FOR AMUSEMENT ONLY
+            #VORDA PIMAX
+            #Super Lucky Golden Wheel Evening
+            #Draw
+            Draw Name:   Super Lucky Golden
+            Wheel Evening Draw
+            Terminal Name:
+            R1042-Kothrud-Main-Road-Counter-
+            Two
+            Game ID:   88412
+            Draw Time:   03-03-24 02:05 PM
+            Ticket Time:   04-03-24 12:01 AM
+            Total Point:   5
+            ---------------------
+            3-SULTAN OF THE DESERT WIND-10
+            ^[code]
+            ^Ticket ID#500123
+            ^**Ticket not for sale**
+            """);
+    }
+
     [Theory]
     [InlineData(PrinterTransport.Bluetooth)]
     [InlineData(PrinterTransport.Usb)]

@@ -6,7 +6,8 @@ namespace Vorda.Tests;
 
 /// <summary>
 /// Each accepted ticket whose reply arrived is printed exactly once, with its own number, draw and lines, when printing is on
-/// and the printer is connected; and no other ticket is printed, but for duplicates that say they are.
+/// and the printer is connected; one sold while the printer was away may be printed once, after the terminal has connected
+/// for it; and no other ticket is printed, but for duplicates that say they are.
 /// </summary>
 internal sealed class SlipWatcher : Watcher
 {
@@ -58,9 +59,11 @@ internal sealed class SlipWatcher : Watcher
     {
         printed.ForEach(Check);
         foreach (var (number, _) in expected.Where(ticket => ticket.Value.IsOwed))
+        {
             Report($"Ticket {number} was not printed.");
+            expected.Remove(number);
+        }
         printed.Clear();
-        expected.Clear();
         wasConnected = IsConnected(Counter);
         wasSaving = savesUnderWay > 0;
     }

@@ -1,0 +1,143 @@
+using Vorda.Devices;
+using Vorda.Practice;
+using static Vorda.Terminal.Static_FixedVariable;
+
+namespace Vorda.Tests;
+
+/// <summary>A printer that is unplugged, switched off, jammed or torn from its cable while the retailer sells.</summary>
+public sealed class PrinterComesAndGoesTests : IDisposable
+{
+    private const string Init = "1B40";
+
+    private readonly Counter counter = new();
+
+    private PracticePrinter Printer => counter.Printer;
+    private PrintHandler Service => counter.The<PrintHandler>();
+
+    public void Dispose() => counter.Dispose();
+
+    [Theory]
+    [InlineData(PrinterTransport.Bluetooth, "Unable to connect to Bluetooth")]
+    [InlineData(PrinterTransport.Usb, "Cannot connect to printer.")]
+    public void APrinterThatComesBackPrintsTheNextTicketOnTheSameScreen(PrinterTransport transport, string refused)
+    {
+        counter.ChoosePrinter(transport).Open("sceneGameCard12");
+        Printer.Unplug();
+        counter.Wait(5).Stake(5, "KH/1").Bet().Settle();
+        Assert.Equal($"BET ACCEPTED ID:500001\n{refused}\nTicket 500001 was not printed. Reprint it from the ticket list.", counter.Toast);
+
+        Printer.PlugIn();
+        counter.Wait(3).Stake(5, "QS/1").Bet().Settle();
+        Printer.Unplug();
+        counter.Settle();
+
+        // Nothing is kept for later: the first ticket never comes out by itself.
+        Printer.PlugIn();
+        counter.Wait(3).Stake(5, "JC/1").Bet().Settle();
+        Assert.Equal(["Ticket ID#500002", "Ticket ID#500003"], Printer.Slips.Select(slip => slip.Lines[^2]));
+        Assert.All(Printer.Slips, slip => Assert.True(slip.IsWhole));
+    }
+
+    [Theory]
+    [InlineData(PrinterTransport.Bluetooth, "Unable to connect Bluetooth or Bluetooth disconnect\nBluetooth disconnected\n")]
+    [InlineData(PrinterTransport.Usb, "Printer detached.\n")]
+    public void SlipsLostWithTheLinkAreNamedInOneMessageBesideTheLoss(PrinterTransport transport, string lost)
+    {
+        counter.ChoosePrinter(transport).Open(SceneName_Settings).Wait(3);
+        Printer.Stall();
+        foreach (int ticket in new[] { 11, 12, 13, 14 })
+            Sell(ticket);
+        Service.PrintClaim("Game", 9, 1, default, 1, 1, default);
+        Printer.UnplugAfter(3000);
+        Printer.Resume();
+        counter.Settle();
+
+        var torn = Assert.Single(Printer.Slips);
+        Assert.False(torn.IsWhole);
+        string message = $"{lost}Tickets 11, 12, 13 and 14 and the claim receipt of ticket 9 were not printed. Reprint them from the ticket list.";
+        Assert.Equal(message, counter.Toast);
+        Assert.Equal(message, counter.Wait(3).Toast);
+    }
+
+    [Fact]
+    public void APrinterMessageIsNeitherCutShortByTheToastBeforeItNorHiddenByTheNext()
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3).Stake(5, "KH/1").Bet();
+        Assert.Equal("BET ACCEPTED ID:500001", counter.Toast);
+        counter.Wait(0.5).Stake(5, "QS/1").Bet();
+        Assert.Equal("BET ACCEPTED ID:500002", counter.Toast);
+
+        // Before the first message's timer hides the toast.
+        Printer.Unplug();
+        Assert.Equal("BET ACCEPTED ID:500002\nPrinter detached.", counter.Settle().Wait(1.5).Toast);
+        Assert.True(counter.The<popupScript>().IsShown);
+
+        counter.Game._PopupMessageBox.ShowPopup("Balance update.", ErrorSeverity.Info);
+        Assert.Equal("Balance update.\nPrinter detached.", counter.Toast);
+        Assert.False(counter.Wait(5).The<popupScript>().IsShown);
+        counter.Game._PopupMessageBox.ShowPopup("Balance update.", ErrorSeverity.Info);
+        Assert.Equal("Balance update.", counter.Toast);
+    }
+
+    [Fact]
+    public void AStalledPrinterIsReportedAndItsSlipsStillComeOutWholeAndInOrder()
+    {
+        counter.Open(SceneName_Settings).Wait(3);
+        Printer.Stall();
+        Sell(1);
+        Sell(2);
+        counter.Wait(PrintHandler.StallSeconds - 1);
+        Assert.Null(counter.Toast);
+
+        counter.Wait(1.5);
+        Assert.Equal("2 slips are waiting at the printer. Check its paper and lid: they print when the printer takes them.", counter.Toast);
+        counter.Wait(3).Click("Test print");
+        Assert.StartsWith("3 slips are waiting at the printer.", counter.Toast, StringComparison.Ordinal);
+
+        Printer.Resume();
+        counter.Wait(1.5);
+        Assert.Equal(["**Ticket not for sale**", "**Ticket not for sale**", "VORDA PIMAX"], Printer.Slips.Select(slip => slip.Lines[^1]));
+        Assert.Equal(["Ticket ID#1", "Ticket ID#2"], Printer.Slips.Take(2).Select(slip => slip.Lines[^2]));
+        Assert.All(Printer.Slips, slip => Assert.True(slip.IsWhole));
+        Assert.Equal("3 slips are waiting at the printer. Check its paper and lid: they print when the printer takes them.\n"
+            + "The test print went to the printer.\nThe printer is taking the slips again.", counter.Toast);
+    }
+
+    [Theory]
+    [InlineData(PrinterTransport.Bluetooth)]
+    [InlineData(PrinterTransport.Usb)]
+    public void OnlyASlipCutOffInItsBytesIsFollowedByTheFiller(PrinterTransport transport)
+    {
+        counter.ChoosePrinter(transport).Open(SceneName_Settings).Wait(3);
+
+        // Broken between slips, as by a cable pulled while the printer was idle.
+        Printer.Unplug();
+        Printer.PlugIn();
+        Printer.ForgetBytes();
+        counter.Wait(3);
+        Sell(1);
+        Assert.StartsWith(Init, Convert.ToHexString(Printer.BytesTaken), StringComparison.Ordinal);
+
+        // Cut off in the middle of the picture.
+        Printer.UnplugAfter(1000);
+        Sell(2);
+        counter.Wait(3);
+        Printer.PlugIn();
+        Printer.ForgetBytes();
+        Sell(3);
+        string bytes = Convert.ToHexString(Printer.BytesTaken);
+        Assert.StartsWith(new string('0', 2 * 1152) + Init, bytes, StringComparison.Ordinal);
+
+        // Once only.
+        Printer.ForgetBytes();
+        Sell(4);
+        Assert.StartsWith(Init, Convert.ToHexString(Printer.BytesTaken), StringComparison.Ordinal);
+        Assert.Equal(["Ticket ID#1", "Ticket ID#3", "Ticket ID#4"], Printer.Slips.Where(slip => slip.IsWhole).Select(slip => slip.Lines[^2]));
+    }
+
+    private void Sell(int ticket)
+    {
+        Service.PrintTicket("Game", 1, default, default, 5, [], $"{ticket}", Duplicate: false, DoubleRow: true);
+        counter.Settle();
+    }
+}
