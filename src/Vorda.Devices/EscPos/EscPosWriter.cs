@@ -20,7 +20,7 @@ internal sealed class EscPosWriter
 
     public EscPosWriter()
     {
-        Write(Esc, (byte)'@');
+        Write(Initialise.Span);
 
         // Many printers start in a two-byte Chinese mode, which would swallow the letter after an accented one.
         Write(Fs, (byte)'.');
@@ -32,6 +32,9 @@ internal sealed class EscPosWriter
     /// of the picture. Outside a band it passes over them.
     /// </summary>
     public static ReadOnlyMemory<byte> BandFiller { get; } = new byte[BandRows * Raster.PaperWidth / 8];
+
+    /// <summary>The command that every slip starts with.</summary>
+    public static ReadOnlyMemory<byte> Initialise { get; } = new byte[] { Esc, (byte)'@' };
 
     public ReadOnlyMemory<byte> Bytes => bytes.WrittenMemory;
 

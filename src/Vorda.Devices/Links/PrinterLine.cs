@@ -53,7 +53,7 @@ internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, Device
         waiting++;
         if (link?.Transport != transport)
         {
-            threads.Post(() => End(null, slip, SlipOutcome.NotSent));
+            threads.Post(() => End(null, slip, SlipOutcome.NotSent, slip.AfterTear));
             return;
         }
 
@@ -95,8 +95,8 @@ internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, Device
 
     private void Deliver(PrinterLink source, LinkEvent news)
     {
-        if (news is LinkEvent.SlipEnded(var slip, var outcome))
-            End(source, slip, outcome);
+        if (news is LinkEvent.SlipEnded(var slip, var outcome, var leftOpen))
+            End(source, slip, outcome, leftOpen);
         else if (source == link)
         {
             opening = null;
@@ -106,10 +106,10 @@ internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, Device
         }
     }
 
-    private void End(PrinterLink? source, Slip slip, SlipOutcome outcome)
+    private void End(PrinterLink? source, Slip slip, SlipOutcome outcome, bool leftOpen)
     {
         waiting--;
-        torn |= outcome == SlipOutcome.Torn;
+        torn |= leftOpen;
         if (slip.Outcome is { } owner)
         {
             owner(outcome);

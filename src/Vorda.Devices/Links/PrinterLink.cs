@@ -43,7 +43,8 @@ internal abstract record LinkEvent
     public sealed record SlipLost : LinkEvent;
 
     /// <summary>A slip has come out whole, or will not come out.</summary>
-    public sealed record SlipEnded(Slip Slip, SlipOutcome Outcome) : LinkEvent;
+    /// <param name="LeftOpen">The printer may still be in the middle of a picture, and takes the next slip's bytes for its dots.</param>
+    public sealed record SlipEnded(Slip Slip, SlipOutcome Outcome, bool LeftOpen) : LinkEvent;
 }
 
 /// <summary>
@@ -77,8 +78,8 @@ internal sealed class PrinterLink(
 
     public void Send(Slip slip) => worker.Run(() =>
     {
-        var outcome = Write(slip);
-        report(this, new LinkEvent.SlipEnded(slip, outcome));
+        var (outcome, leftOpen) = Write(slip);
+        report(this, new LinkEvent.SlipEnded(slip, outcome, leftOpen));
         if (outcome != SlipOutcome.Printed)
             Break();
     });
@@ -86,24 +87,29 @@ internal sealed class PrinterLink(
     /// <summary>Closes the link once everything sent before has been written.</summary>
     public void Close() => worker.Run(Release);
 
-    private SlipOutcome Write(Slip slip)
+    private (SlipOutcome Outcome, bool LeftOpen) Write(Slip slip)
     {
-        int written = 0;
+        bool fillerOwed = slip.AfterTear, begun = false;
         try
         {
             var pipe = connection ?? throw new IOException("The link is down.");
-            if (slip.AfterTear)
+            if (fillerOwed)
                 WriteAll(pipe, EscPosWriter.BandFiller);
+            fillerOwed = false;
 
-            // A filler that went through whole has closed the band again.
-            written = 0;
-            WriteAll(pipe, slip.Encode());
-            return SlipOutcome.Printed;
+            // The initialise command alone first: a write that fails may have let part of its bytes through, and until this
+            // one has gone through, none of the slip's picture can have.
+            var bytes = slip.Encode();
+            int start = Math.Min(EscPosWriter.Initialise.Length, bytes.Length);
+            WriteAll(pipe, bytes[..start]);
+            begun = true;
+            WriteAll(pipe, bytes[start..]);
+            return (SlipOutcome.Printed, false);
         }
         catch (Exception error)
         {
             log($"A slip was not printed: {error.Message}");
-            return written > 0 ? SlipOutcome.Torn : SlipOutcome.NotSent;
+            return (begun ? SlipOutcome.Torn : SlipOutcome.NotSent, begun || fillerOwed);
         }
 
         void WriteAll(IPrinterConnection pipe, ReadOnlyMemory<byte> bytes)
@@ -112,7 +118,7 @@ internal sealed class PrinterLink(
             {
                 var piece = bytes[..Math.Min(Chunk, bytes.Length)];
                 pipe.Write(piece);
-                (written, bytes) = (written + piece.Length, bytes[piece.Length..]);
+                bytes = bytes[piece.Length..];
                 taken(piece.Length);
             }
         }

@@ -135,6 +135,35 @@ public sealed class PrinterComesAndGoesTests : IDisposable
         Assert.Equal(["Ticket ID#1", "Ticket ID#3", "Ticket ID#4"], Printer.Slips.Where(slip => slip.IsWhole).Select(slip => slip.Lines[^2]));
     }
 
+    [Theory]
+    [InlineData(PrinterTransport.Bluetooth)]
+    [InlineData(PrinterTransport.Usb)]
+    public void ASlipCutOffInItsFirstBytesIsFollowedByTheFillerEvenWhenTheNextIsLostBeforeIt(PrinterTransport transport)
+    {
+        counter.ChoosePrinter(transport).Open(SceneName_Settings).Wait(3);
+        Printer.ForgetBytes();
+        Sell(1);
+        int code = Convert.ToHexString(Printer.BytesTaken).IndexOf("1D7630", StringComparison.Ordinal) / 2;
+        Assert.InRange(code, 1, 400);
+
+        // Inside the first band of the code, among the first bytes of the slip.
+        Printer.UnplugAfter(code + 20);
+        Sell(2);
+        counter.Wait(3);
+
+        // Back, and gone again before a byte of the filler went through.
+        Printer.PlugIn();
+        Printer.UnplugAfter(0);
+        Sell(3);
+        counter.Wait(3);
+
+        Printer.PlugIn();
+        Printer.ForgetBytes();
+        Sell(4);
+        Assert.StartsWith(new string('0', 2 * 1152) + Init, Convert.ToHexString(Printer.BytesTaken), StringComparison.Ordinal);
+        Assert.Equal(["Ticket ID#1", "Ticket ID#4"], Printer.Slips.Where(slip => slip.IsWhole).Select(slip => slip.Lines[^2]));
+    }
+
     private void Sell(int ticket)
     {
         Service.PrintTicket("Game", 1, default, default, 5, [], $"{ticket}", Duplicate: false, DoubleRow: true);
