@@ -65,6 +65,20 @@ public static class PrinterNotices
         return $"{text} {(one ? "was" : "were")} not printed.{hint}";
     }
 
+    /// <summary>
+    /// Gives the notices to a toast that stands in front of the screen's, such as a window's, and back: what is on show moves
+    /// with them, for the rest of its time, so that the window does not hide it.
+    /// </summary>
+    public static void ShowOn(popupScript toast)
+    {
+        if (toast == Toast)
+            return;
+        bool up = IsUp;
+        Toast = toast;
+        if (up)
+            Show(severity, sound: false);
+    }
+
     /// <summary>Forgets the notice on show, as at launch.</summary>
     public static void Reset()
     {

@@ -80,6 +80,24 @@ public sealed class PrinterComesAndGoesTests : IDisposable
     }
 
     [Fact]
+    public void AClaimReceiptThatTheClaimWindowCouldNotPrintIsToldInFrontOfTheWindowAndStaysWhenItCloses()
+    {
+        int ticket = counter.SellWinner();
+        counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(2);
+        Printer.Unplug();
+        counter.Settle().Wait(3).Click("Scan").Settle().Type($"{ticket}").Press(Key.KeypadEnter).Settle();
+
+        var window = counter.The<ClaimWindow>()._PopupMessageBox;
+        string news = $"Cannot connect to printer.\nThe claim receipt of ticket {ticket} was not printed.";
+        counter.Screenshot("claim-receipt-not-printed");
+        Assert.Equal(($"Ticket claimed: 108 points.\n{news}", true), (window.txtMessage.Text, window.IsShown));
+
+        counter.Press(Key.Escape).Settle();
+        var screen = counter.Game._PopupMessageBox;
+        Assert.Equal(($"Ticket claimed: 108 points.\n{news}", true, false), (screen.txtMessage.Text, screen.IsShown, window.IsShown));
+    }
+
+    [Fact]
     public void AStalledPrinterIsReportedAndItsSlipsStillComeOutWholeAndInOrder()
     {
         counter.Open(SceneName_Settings).Wait(3);

@@ -30,6 +30,10 @@ public sealed class ClaimWindow : SceneObject
     {
         Active = IsActive;
         gameController = Host.Find<GameController>();
+
+        // The window stands over the screen's toast, so the printer's news about its receipts is told on the window's own.
+        if (gameController is { printController: not null } game)
+            PrinterNotices.ShowOn(IsActive ? _PopupMessageBox : game._PopupMessageBox);
         if (!IsActive)
         {
             _PopupMessageBox.Active = false;
