@@ -11,8 +11,15 @@ public sealed partial class PrintHandler
         string? drawName, int gameID, DateTime drawTime, DateTime TicketTime, decimal totalPoint,
         IEnumerable<TicketPost_Request.TicketDetails> Details, string barcode, bool Duplicate, bool DoubleRow)
     {
-        if (Retailer() is not { IsPrintTicket: true } retailer)
+        if (Retailer() is not { } retailer)
             return;
+        if (!retailer.IsPrintTicket)
+        {
+            // A sale prints nothing then, as the retailer chose; a reprint was asked for by hand, and gets an answer.
+            if (Duplicate)
+                PrinterNotices.Tell($"Ticket {barcode} was not printed: ticket printing is off in Settings.", ErrorSeverity.Warning);
+            return;
+        }
 
         List<PrintItems> bets = [.. Details.Select(bet => new PrintItems(bet.Item, bet.Point.ToString(CultureInfo.InvariantCulture)))];
         Hand(

@@ -136,6 +136,16 @@ public sealed class TicketActionTests : IDisposable
         Assert.EndsWith("Ticket 77 was not printed. Reprint it from the ticket list.", counter.Toast, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void AReprintWithTicketPrintingOffSaysWhyNothingCameOut()
+    {
+        int ticket = counter.Sell();
+        counter.Open(TicketDesk.Screen).Wait(3);
+        Static_RuntimeVariable.Retailer_Data.IsPrintTicket = false;
+        counter.Click($"{ticket}").Do("Reprint");
+        Assert.Equal(($"Ticket {ticket} was not printed: ticket printing is off in Settings.", 0), (counter.Toast, counter.Printer.SlipCount));
+    }
+
     private string Statuses() => string.Join(' ', counter.Column("ClaimStatus"));
 
     /// <summary>The actions that can be used on the selected ticket, as they stand from left to right.</summary>
