@@ -10,6 +10,7 @@ public sealed partial class PrintHandler
 {
     /// <summary>How long a printer may take no bytes before the retailer is told that slips are waiting at it.</summary>
     public const double StallSeconds = 4;
+    private const string StallTopic = "stall";
 
     // Receipts asked for while no printer was connected. They wait only for the one try to connect that the first of them began.
     private static readonly List<Errand> waitingForLink = [];
@@ -64,7 +65,7 @@ public sealed partial class PrintHandler
     {
         errand.Print(outcome => Ended(errand, outcome));
         if (stallTold && errand.TellSent)
-            PrinterNotices.Tell(StallText(BackEnd.Printer.Progress.Waiting), ErrorSeverity.Warning);
+            PrinterNotices.Tell(StallText(BackEnd.Printer.Progress.Waiting), ErrorSeverity.Warning, StallTopic);
         if (stallWatch is not { IsOver: false } && BackEnd.Printer.Progress.Waiting > 0)
             stallWatch = Host.Root.StartRoutine(WatchForStall(BackEnd.Printer));
     }
@@ -89,12 +90,12 @@ public sealed partial class PrintHandler
             if (now.BytesTaken != last.BytesTaken)
             {
                 if (stallTold)
-                    PrinterNotices.Tell("The printer is taking the slips again.", ErrorSeverity.Info);
+                    PrinterNotices.Tell("The printer is taking the slips again.", ErrorSeverity.Info, StallTopic);
                 (last, since, stallTold) = (now, Host.Current.Time, false);
             }
             else if (!stallTold && now.Waiting > 0 && Host.Current.Time - since >= StallSeconds - 1e-6)
             {
-                PrinterNotices.Tell(StallText(now.Waiting), ErrorSeverity.Warning);
+                PrinterNotices.Tell(StallText(now.Waiting), ErrorSeverity.Warning, StallTopic);
                 stallTold = true;
             }
         }

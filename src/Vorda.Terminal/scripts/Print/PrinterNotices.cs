@@ -9,7 +9,7 @@ namespace Vorda.Terminal;
 /// </summary>
 public static class PrinterNotices
 {
-    private static readonly List<(string Text, ErrorSeverity Kind)> lines = [];
+    private static readonly List<(string Text, ErrorSeverity Kind, string? Topic)> lines = [];
     private static readonly List<string> unprinted = [];
     private static ErrorSeverity severity;
     private static string? screenMessage;
@@ -27,7 +27,8 @@ public static class PrinterNotices
         }
     }
 
-    public static void Tell(string? message, ErrorSeverity kind)
+    /// <param name="topic">A line of the same topic that is still up gives way to this one, as a count that has changed.</param>
+    public static void Tell(string? message, ErrorSeverity kind, string? topic = null)
     {
         Host.Current.Log.Info($"Printer: {message}");
         BeginUnlessUp();
@@ -35,8 +36,8 @@ public static class PrinterNotices
         // Good news that went before a failure is out of date.
         if (!IsGood(kind))
             lines.RemoveAll(line => IsGood(line.Kind));
-        lines.RemoveAll(line => line.Text == (message ?? ""));
-        lines.Add((message ?? "", kind));
+        lines.RemoveAll(line => line.Text == (message ?? "") || (topic is not null && line.Topic == topic));
+        lines.Add((message ?? "", kind, topic));
         Show(kind);
     }
 

@@ -28,6 +28,8 @@ public sealed class popupScript : Image
 
     public required Label txtMessage { get; init; }
 
+    private const int WrapColumns = 48;
+
     /// <summary>Raised after a message has been shown in the ordinary way.</summary>
     public event Action? ShownPlain;
 
@@ -45,7 +47,8 @@ public sealed class popupScript : Image
     public double ShowWhole(string message, ErrorSeverity type, bool sound)
     {
         StopRoutines();
-        int lines = message.Count(letter => letter == '\n') + 1;
+        // Lines as the toast wraps them, roughly, so that one long sentence is given the time to be read.
+        int lines = message.Split('\n').Sum(line => Math.Max(1, (line.Length + WrapColumns - 1) / WrapColumns));
         double seconds = Static_SettingsVariable.PopupShowTime * (1 + 0.75 * (lines - 1));
         Show(message, type, seconds, sound);
         return seconds;

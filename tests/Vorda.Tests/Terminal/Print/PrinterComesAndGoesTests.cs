@@ -23,7 +23,9 @@ public sealed class PrinterComesAndGoesTests : IDisposable
     {
         counter.ChoosePrinter(transport).Open("sceneGameCard12");
         Printer.Unplug();
-        counter.Wait(5).Stake(5, "KH/1").Bet().Settle();
+
+        // After the word of the loss has gone.
+        counter.Wait(8).Stake(5, "KH/1").Bet().Settle();
         Assert.Equal($"BET ACCEPTED ID:500001\n{refused}\nTicket 500001 was not printed. Reprint it from the ticket list.", counter.Toast);
 
         Printer.PlugIn();
@@ -109,7 +111,9 @@ public sealed class PrinterComesAndGoesTests : IDisposable
 
         counter.Wait(1.5);
         Assert.Equal("2 slips are waiting at the printer. Check its paper and lid: they print when the printer takes them.", counter.Toast);
-        counter.Wait(3).Click("Test print");
+        counter.Wait(3);
+        Assert.StartsWith("2 slips are waiting at the printer.", counter.Toast, StringComparison.Ordinal);
+        counter.Click("Test print");
         Assert.StartsWith("3 slips are waiting at the printer.", counter.Toast, StringComparison.Ordinal);
 
         Printer.Resume();
@@ -117,8 +121,7 @@ public sealed class PrinterComesAndGoesTests : IDisposable
         Assert.Equal(["**Ticket not for sale**", "**Ticket not for sale**", "VORDA PIMAX"], Printer.Slips.Select(slip => slip.Lines[^1]));
         Assert.Equal(["Ticket ID#1", "Ticket ID#2"], Printer.Slips.Take(2).Select(slip => slip.Lines[^2]));
         Assert.All(Printer.Slips, slip => Assert.True(slip.IsWhole));
-        Assert.Equal("3 slips are waiting at the printer. Check its paper and lid: they print when the printer takes them.\n"
-            + "The test print went to the printer.\nThe printer is taking the slips again.", counter.Toast);
+        Assert.Equal("The test print went to the printer.\nThe printer is taking the slips again.", counter.Toast);
     }
 
     [Theory]
