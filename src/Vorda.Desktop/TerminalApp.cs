@@ -15,6 +15,40 @@ public static class TerminalApp
     /// <summary>Returns the process's exit code once the terminal has quit.</summary>
     public static int Run(Launch launch)
     {
+        using var logFile = new LogFile(launch.DataFolder, TimeProvider.System);
+        void WriteLog(string text, string stackTrace, LogKind kind)
+        {
+            (kind == LogKind.Info ? Console.Out : Console.Error).WriteLine($"{text}\n{stackTrace}".TrimEnd('\n'));
+            logFile.Write(text, stackTrace, kind);
+        }
+
+        // What ends the process from another thread would otherwise leave no trace on Windows.
+        void Crash(object? sender, UnhandledExceptionEventArgs crash) =>
+            WriteLog($"The terminal has crashed: {crash.ExceptionObject}", "", LogKind.Exception);
+        AppDomain.CurrentDomain.UnhandledException += Crash;
+        try
+        {
+            return Run(launch, WriteLog);
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= Crash;
+        }
+    }
+
+    private static int Run(Launch launch, Action<string, string, LogKind> writeLog)
+    {
+        int Refuse(string reason)
+        {
+            string message = $"{Static_BrandVariable.BrandName} cannot start. {reason}";
+            writeLog(message, "", LogKind.Error);
+
+            // A windowed program has no console there.
+            if (OperatingSystem.IsWindows())
+                AppWindow.Alert(Static_BrandVariable.BrandName, message);
+            return 1;
+        }
+
         if (launch.Settings.FindProblem() is { } wrongSetting)
             return Refuse($"{wrongSetting} See deployment.example.props.");
         DeploymentSettings.Current = launch.Settings;
@@ -39,7 +73,7 @@ public static class TerminalApp
             Platform = platform,
         };
         using var host = new Host(services, SceneCatalog.Build);
-        host.Log.Written += WriteLog;
+        host.Log.Written += writeLog;
         host.Posted += window.Wake;
         using var printers = launch.Printers(host.Post, host.Log.Error);
         TerminalDevices.Current = new TerminalDevices
@@ -87,17 +121,4 @@ public static class TerminalApp
             platform.Quit();
         });
 
-    private static void WriteLog(string text, string stackTrace, LogKind kind) =>
-        (kind == LogKind.Info ? Console.Out : Console.Error).WriteLine($"{text}\n{stackTrace}".TrimEnd('\n'));
-
-    private static int Refuse(string reason)
-    {
-        string message = $"{Static_BrandVariable.BrandName} cannot start. {reason}";
-        Console.Error.WriteLine(message);
-
-        // A windowed program has no console there.
-        if (OperatingSystem.IsWindows())
-            AppWindow.Alert(Static_BrandVariable.BrandName, message);
-        return 1;
-    }
 }

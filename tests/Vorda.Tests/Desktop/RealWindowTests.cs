@@ -98,9 +98,15 @@ public sealed class RealWindowTests
     {
         Assert.SkipWhen(
             OperatingSystem.IsWindows() || File.Exists(Path.Combine(Machine.RepositoryRoot, "deployment.props")), "it would open a window");
-        using var terminal = new RunningProgram("dotnet", [typeof(Desktop.TerminalApp).Assembly.Location]);
+        var data = Directory.CreateTempSubdirectory("vorda-");
+        using var terminal = new RunningProgram(
+            "dotnet", [typeof(Desktop.TerminalApp).Assembly.Location], environment: new() { ["XDG_DATA_HOME"] = data.FullName });
         Assert.Equal(1, terminal.WaitForExit());
         Assert.Contains("ServiceBaseURL is missing", terminal.Output);
+
+        // On Windows nobody sees the console, so the terminal's log file in its data folder says it too.
+        Assert.Contains("ServiceBaseURL is missing", File.ReadAllText(Path.Combine(data.FullName, "VordaPimax", "terminal.log")));
+        data.Delete(recursive: true);
     }
 
     // The terminal is still writing it.

@@ -8,7 +8,12 @@ public sealed partial class PracticeService
 {
     private const string PathPrefix = "/api/Client/";
 
-    private static readonly JsonSerializerOptions ReplyForm = new() { Converters = { new ShortestDecimal() } };
+    // The terminal's own record shapes, so that the practice process emits no code at run time either.
+    private static readonly JsonSerializerOptions ReplyForm = new()
+    {
+        Converters = { new ShortestDecimal() },
+        TypeInfoResolver = ServiceRecords.Default,
+    };
 
     /// <summary>Answers one request, such as GET "/api/Client/TicketCancel?TicketID=500001", with an HTTP status and a text.</summary>
     public (int Status, string Text) Handle(HttpMethod method, string pathAndQuery, string body)
@@ -22,7 +27,7 @@ public sealed partial class PracticeService
         try
         {
             var reply = Settled(() => endpoint.Answer(body));
-            return (200, JsonSerializer.Serialize(reply, reply.GetType(), ReplyForm));
+            return (200, JsonSerializer.Serialize(reply, ReplyForm.GetTypeInfo(reply.GetType())));
         }
         catch (FormatException fault)
         {

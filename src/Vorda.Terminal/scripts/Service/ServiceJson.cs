@@ -12,11 +12,14 @@ public static partial class ServiceJson
     {
         PropertyNameCaseInsensitive = true,
         Converters = { new TextForm(), new DecimalForm(), new DoubleForm(), new DateTimeForm() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseNullRows } },
+
+        // Only the records made at build time: a record missing there fails loudly rather than being learnt at run time.
+        TypeInfoResolver = ServiceRecords.Default.WithAddedModifier(RefuseNullRows),
     };
 
     /// <summary>One compact object with every property of the record, its base's included.</summary>
-    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+    /// <exception cref="NotSupportedException">The record is not one of <see cref="ServiceRecords"/>.</exception>
+    public static string Write(object record) => JsonSerializer.Serialize(record, Options.GetTypeInfo(record.GetType()));
 
     /// <summary>Reads a record, ignoring the case of member names and the members that the record lacks.</summary>
     /// <param name="failure">Why the text is unreadable. It quotes nothing of the text, so it is safe to log.</param>
@@ -25,7 +28,7 @@ public static partial class ServiceJson
     {
         try
         {
-            record = string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize<T>(text, Options);
+            record = string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize(text, (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T)));
             failure = record is null ? $"An empty reply came in place of a {typeof(T).Name}." : null;
         }
         catch (JsonException fault)
