@@ -93,9 +93,9 @@ public sealed class VirtualDisplay : IDisposable
             return row;
         })];
 
-        // Each pixel must lie among those around its place in the other picture, both ways: so a letter that is missing counts.
+        // Each pixel must lie among those around its place in the other picture, both ways, so that a missing letter still counts.
         int misses = Slack == 0 ? 0 : area.Width * area.Height / 200;
-        for (int y = 0; y < area.Height; y++)
+        for (int y = 0; y < area.Height && misses >= 0; y++)
         {
             for (int i = 0; i < area.Width * 4 && misses >= 0; i += 4)
             {
