@@ -44,13 +44,15 @@ internal sealed unsafe class AppWindow : IDisposable
 
         var (width, height) = ((int)Viewport.Canvas.Width, (int)Viewport.Canvas.Height);
         var window = SDL_CreateWindow(
-            title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            title, width, height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         problem = $"Its window could not be opened: {SDL_GetError()}";
-        if (window is null || SDL_GetWindowSurface(window) is null)
+        if (window is null)
             return null;
         SDL_SetWindowMinimumSize(window, width / 2, height / 2);
         SetIcon(window, icon);
-        return new AppWindow(window);
+        FillDisplay(window);
+        return SDL_GetWindowSurface(window) is null ? null : new AppWindow(window);
     }
 
     public static void Alert(string title, string message) =>
@@ -126,6 +128,24 @@ internal sealed unsafe class AppWindow : IDisposable
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return new Viewport(width, height);
         }
+    }
+
+    /// <summary>
+    /// The canvas is scaled to whatever the window gets, so the window takes the usable area of its display: laid over it, and
+    /// maximised where a window manager does that, which keeps its frame on the screen too. Nothing waits for the maximising,
+    /// which without a window manager never comes.
+    /// </summary>
+    private static void FillDisplay(SDL_Window* window)
+    {
+        SDL_Rect area;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &area))
+        {
+            SDL_SetWindowPosition(window, area.x, area.y);
+            SDL_SetWindowSize(window, area.w, area.h);
+            SDL_MaximizeWindow(window);
+        }
+
+        SDL_ShowWindow(window);
     }
 
     private static SKSurface Wrap(SDL_Surface* surface)

@@ -21,7 +21,7 @@ internal static class Program
             return 2;
         }
 
-        var service = new PracticeService(TimeProvider.System, options.Service);
+        var service = new PracticeService(TimeProvider.System, options.Service) { NewestVersion = options.NewestVersion };
         var server = PracticeServer.StartAsync(service).GetAwaiter().GetResult();
         var printer = new PracticePrinter(DeviceThreads.StartThread);
         printer.SaveSlipsTo(Path.GetFullPath(Path.Combine("artifacts", "receipts")), TimeProvider.System, Console.WriteLine);

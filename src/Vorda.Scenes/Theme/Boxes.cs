@@ -34,29 +34,38 @@ public static class Boxes
         }.Sized(large ? 640 : 500, height).Aligned(large ? Anchor.Centre : Anchor.Top, Page.HeaderHeight + 12);
     }
 
-    /// <summary>With <paramref name="onClose"/> the box has a close button beside its own.</summary>
+    /// <summary>
+    /// With <paramref name="onClose"/> the box has a close button beside its own. An offer stands over the left half without a
+    /// veil, so that the form on the right stays in sight and in use, and Return is left to that form.
+    /// </summary>
     public static ErrorMessageBox Error(Action? onClose = null)
     {
         var caption = Ui.Centred("", Typo.Title with { Size = 26 });
         var details = Ui.Paragraph("", align: Anchor.Centre);
         ErrorMessageBox box = null!;
         var button = Ui.MainButton("", () => box.Button_CLick()).Named("Error button").Wide(240);
-        var badge = new Image(Surfaces.Plate(Palette.Amber.Faded(0.16f), Palette.Amber, 34)).Sized(68, 68)
-            .With(Ui.Icon(Icon.Warning, Palette.Amber, 36));
-        return box = new ErrorMessageBox
+        var (warning, offer) = (Badge(Palette.Amber, Icon.Warning), Badge(Palette.Blue.Lighter(0.2f), Icon.Download));
+        var veil = Page.Veil();
+        var window = new Image(Surfaces.Window) { TakesPointer = true }.Sized(540, 330).Padded(26).With(
+            new Entrance(),
+            Ui.Column(12, Ui.Stack(warning, offer).Sized(68, 68), caption, details, button),
+            onClose is null ? null : Ui.IconButton("Close", Icon.Close, onClose).Aligned(Anchor.TopRight, -10));
+        box = new ErrorMessageBox
         {
             txtCaption = caption,
             txtMessage = details,
             txtButtonText = button.FindAll<Label>()[0],
-            Children =
-            {
-                Page.Veil(),
-                new Image(Surfaces.Window).Sized(540, 330).Padded(26).With(
-                    new Entrance(),
-                    Ui.Column(12, badge, caption, details, button),
-                    onClose is null ? null : Ui.IconButton("Close", Icon.Close, onClose).Aligned(Anchor.TopRight, -10)),
-            },
+            Children = { veil, window },
         };
+        box.Changed += () =>
+        {
+            bool isOffer = box.IsOffer;
+            (veil.Active, warning.Active, offer.Active) = (!isOffer, !isOffer, isOffer);
+            button.Shortcut = isOffer ? Key.None : Key.Return;
+            button.FindAll<Label>(includeHidden: true)[1].Active = !isOffer;
+            window.Aligned(isOffer ? Anchor.Left : Anchor.Centre, isOffer ? new Insets(110, 0, 0, 0) : default);
+        };
+        return box;
     }
 
     public static WinMsgBox Win()
@@ -84,6 +93,9 @@ public static class Boxes
                         .With(Ui.Text(title, Typo.Title, accent), Ui.Text(notice, Typo.Body, Palette.Muted)))),
         },
     }.Sized(440, 140);
+
+    private static Image Badge(Rgba colour, Icon icon) =>
+        new Image(Surfaces.Plate(colour.Faded(0.16f), colour, 34)).Sized(68, 68).With(Ui.Icon(icon, colour, 36));
 
     private static Sprite ToastPlate(Rgba colour, Icon icon) => Surfaces.Floating(new Sprite((canvas, box) =>
     {

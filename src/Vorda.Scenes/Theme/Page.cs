@@ -25,10 +25,16 @@ public static class Page
     public static Block Veil() => new(Palette.Ink.Darker(0.4f).Faded(0.72f)) { TakesPointer = true };
 
     /// <summary>A window in the middle of a veiled screen, with its title and a close button.</summary>
-    public static SceneObject Window(string title, float width, float height, Action onClose, SceneObject content) => Veil().With(
-        new Image(Surfaces.Window).Sized(width, height).Padded(new Insets(24, 16, 24, 24)).With(
-            new Entrance(),
-            Ui.Column(12,
-                Ui.Row(12, Ui.Text(title, Typo.Heading, Palette.Gold), Ui.IconButton("Close", Icon.Close, onClose)).Tall(44),
-                content)));
+    public static SceneObject Window(string title, float width, float height, Action onClose, SceneObject content) =>
+        Window(title, width, height, onClose, content, out _);
+
+    /// <inheritdoc cref="Window(string, float, float, Action, SceneObject)"/>
+    /// <param name="frame">The window itself, for one that sizes itself to its content.</param>
+    public static SceneObject Window(string title, float width, float height, Action onClose, SceneObject content, out Image frame) =>
+        Veil().With(
+            frame = new Image(Surfaces.Window).Sized(width, height).Padded(new Insets(24, 16, 24, 24)).With(
+                new Entrance(),
+                Ui.Column(12,
+                    Ui.Row(12, Ui.Text(title, Typo.Heading, Palette.Gold), Ui.IconButton("Close", Icon.Close, onClose)).Tall(44),
+                    content)));
 }

@@ -38,12 +38,23 @@ public sealed class Table(params TableColumn[] columns)
         Ui.ListOf(row ?? (() => new Image(RowPlate).With(Cells())), RowHeight, whenEmpty, abreast, Spacing(abreast));
 
     /// <summary>The grid under its headings; <paramref name="abreast"/> is the number of rows that it shows side by side.</summary>
-    public Column Over(ScrollView grid, int abreast = 1)
+    /// <param name="abreastNow">For a grid that changes its number of columns: how many it has, never more than <paramref name="abreast"/>.</param>
+    public Column Over(ScrollView grid, int abreast = 1, Func<int>? abreastNow = null)
     {
         grid.Highlights = Surfaces.Highlights() with { Hover = null, Pressed = null };
-        var headings = Enumerable.Range(0, abreast).Select(_ => Line(column => Ui.Caption(column.Heading, column.Align)));
-        return Ui.Column(4, Ui.Row(Spacing(abreast), headings).Tall(22).Padded(new Insets(0, 0, Ui.ScrollBarWidth, 0)), grid);
+        var headings = new Row { Gap = Spacing(abreast), CloseGaps = true }
+            .With(Enumerable.Range(0, abreast).Select(_ => Line(column => Ui.Caption(column.Heading, column.Align))))
+            .Tall(22).Padded(new Insets(0, 0, Ui.ScrollBarWidth, 0));
+        if (abreastNow is not null)
+            grid.With(new Follower(() => headings.Children.Index().ToList().ForEach(line => line.Item.Active = line.Index < abreastNow())));
+        return Ui.Column(4, headings, grid);
     }
+
+    /// <summary>How tall a grid is that shows <paramref name="rows"/> lines of rows; a fraction hints that there are more.</summary>
+    public static float GridHeight(float rows, int abreast) => rows * RowHeight + (rows - 1) * Spacing(abreast);
+
+    /// <summary>How wide a grid is whose rows, <paramref name="abreast"/> side by side, are each this wide.</summary>
+    public static float GridWidth(float rowWidth, int abreast) => abreast * rowWidth + (abreast - 1) * Spacing(abreast) + Ui.ScrollBarWidth;
 
     // Rows that stand side by side need a wider gap, or they read as one.
     private static float Spacing(int abreast) => abreast > 1 ? 8 : 2;

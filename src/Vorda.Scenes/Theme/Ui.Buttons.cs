@@ -66,7 +66,7 @@ public static partial class Ui
         control.Sprite = look.Plate;
         control.Highlights = Surfaces.Highlights();
         return control.Named(caption).Tall(ControlHeight).Padded((4, 0))
-            .With(new Column { Justify = 0.5f, Children = { line, key is null ? null : Centred(key, Typo.Caption, look.Hint) } });
+            .With(new Column { Justify = 0.5f, CloseGaps = true, Children = { line, key is null ? null : Centred(key, Typo.Caption, look.Hint) } });
     }
 
     /// <summary>A row of tabs over their pages.</summary>

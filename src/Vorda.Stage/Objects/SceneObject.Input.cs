@@ -8,7 +8,7 @@ public partial class SceneObject
     public bool TakesPointer { get; set; }
 
     /// <summary>While this is the frontmost modal object shown, keys and Tab stay inside it.</summary>
-    public bool IsModal { get; init; }
+    public bool IsModal { get; set; }
 
     /// <summary>The pointer came over this object or over one below it.</summary>
     protected internal virtual void OnPointerEnter(PointerEvent pointer) { }

@@ -41,9 +41,14 @@ public sealed partial class LoginScript
 
         LockUserInput = false;
         lblVersionInfo.Text = VersionText;
+
+        // The retailer may log in without updating, by keyboard too.
         if (AppVersionID < reply.ID)
+        {
             ErrorMsgBox.ShowError(
-                Message_NewVersion, $"{Message_NewVersion} : {reply.ID}", ErrorSeverity.Info, "Update", ErrorCategory.Update, false);
+                Message_NewVersion, $"{Message_NewVersion} : {reply.ID}", ErrorSeverity.Info, "Update", ErrorCategory.Update, false,
+                isOffer: true);
+        }
     }
 
     private IEnumerator<Wait> CommonSettingsLoad()

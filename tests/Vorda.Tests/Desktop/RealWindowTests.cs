@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vorda.Practice;
 
 namespace Vorda.Tests;
@@ -7,13 +8,13 @@ public sealed class RealWindowTests
     private static readonly string Launcher = typeof(PracticeService).Assembly.Location;
 
     [Fact]
-    public void The_practice_launcher_is_worked_by_keyboard_and_mouse_and_ends_with_its_window()
+    public void The_practice_launcher_is_worked_by_keyboard_and_mouse_past_the_update_box_and_ends_with_its_window()
     {
-        using var display = OpenDisplay();
-        using var launcher = display.Start("dotnet", Launcher, "--data", "store");
+        using var display = OpenDisplay(1024, 768);
+        using var launcher = display.Start("dotnet", Launcher, "--data", "store", "--newest-version", "10");
 
-        KeyboardRoad.ToLobby(display).Click(Landmark.Of("sceneGameSelectionnew", "Log out"))
-            .WaitFor(Landmark.Of("sceneLogin", "V 9.0.9")).Press("Escape");
+        KeyboardRoad.ToLobby(display).Click(Landmark.Of("sceneGameSelectionnew", "Log out", display.Size))
+            .WaitFor(Landmark.Of("sceneLogin", "V 9.0.9", display.Size)).Press("Escape");
 
         Assert.Equal(0, launcher.WaitForExit());
         Assert.Contains("Practice login: R1042   password: practice", launcher.Output);
@@ -61,7 +62,7 @@ public sealed class RealWindowTests
         using var terminal = wine.Start(Path.Combine(windows, "VordaPimax.exe"));
 
         // The screen may open on a draw that is about to close; bets are sold on the next one, which opens in good time.
-        var open = Landmark.Of("sceneGameNumb9", Static_FixedVariable.Message_PlaceYourBetPlz);
+        var open = Landmark.Of("sceneGameNumb9", Static_FixedVariable.Message_PlaceYourBetPlz, display.Size);
         KeyboardRoad.ToGame(display).WaitWhile(open).WaitFor(open).Press("Tab").Type("25").Press("F6");
         RunningProgram.WaitUntil(() => deployment.Service.Tickets.Count > 0, () => $"No ticket was sold. {terminal.Output}");
         Assert.Single(deployment.Service.Tickets);
@@ -77,6 +78,21 @@ public sealed class RealWindowTests
 
         Assert.False(terminal.Process.HasExited, $"The terminal died under Wine.\n{terminal.Output}\n{Log()}");
         Assert.Contains("pre result called ", Log());
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1366, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Without_a_window_manager_the_window_fills_its_screen_and_is_clicked_where_it_shows(int width, int height)
+    {
+        using var display = OpenDisplay(width, height);
+        using var launcher = display.Start("dotnet", Launcher, "--data", "store");
+
+        Assert.Equal(SKRectI.Create(width, height), display.WindowArea(Static_BrandVariable.BrandName));
+        var play = Landmark.Of("sceneStartPage", "Play", display.Size);
+        display.WaitFor(play).Click(play).WaitFor(Landmark.Of("sceneTermsConditions", "Agree", display.Size));
     }
 
     [Theory]
@@ -116,10 +132,10 @@ public sealed class RealWindowTests
         return reader.ReadToEnd();
     }
 
-    private static VirtualDisplay OpenDisplay(int slack = 0)
+    private static VirtualDisplay OpenDisplay(int width = 1280, int height = 720, int slack = 0)
     {
         Machine.Require("Xvfb");
         Machine.Require("xdotool");
-        return new VirtualDisplay { Slack = slack };
+        return new VirtualDisplay(width, height) { Slack = slack };
     }
 }

@@ -21,6 +21,16 @@ public sealed class BalancePollTests : IDisposable
         Assert.Equal([5, 50], counter.Network.To("AuthTokenHit").Select(poll => Math.Round(poll.SentAt)));
     }
 
+    [Fact]
+    public void A_top_up_leaves_the_header_less_the_total_that_the_board_shows()
+    {
+        counter.Open("sceneGameCard12").Stake(10, "KH/1").Click("Advance").Settle().Click("Next 5").Click("Confirm");
+        Assert.Equal(("50", "9950"), counter.Figures);
+
+        counter.Service.TopUp(500);
+        Assert.Equal(("50", "10450"), counter.WaitUntil(() => counter.Toast == "Balance update.", atMost: 10).Figures);
+    }
+
     [Theory]
     [InlineData("""{"Status":false}""", 10_000)]
     [InlineData("""{"Status":false,"Common_Balance":70}""", 70)]

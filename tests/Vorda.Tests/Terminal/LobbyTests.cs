@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vorda.Practice;
 
 namespace Vorda.Tests;
@@ -45,6 +46,25 @@ public sealed class LobbyTests : IDisposable
         Assert.True(counter.Open(Lobby).Click("Favourite 7").Screenshot().The<GamePopupScript>().IsShown);
         Assert.False(counter.Open(Lobby).Screenshot("again").The<GamePopupScript>().IsShown);
         Assert.Equal(Lobby, counter.Press(Key.RightArrow).Press(Key.Return).Host.SceneName);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void In_a_window_of_another_size_the_lobby_and_a_game_are_whole_and_clicked_where_they_show(int width, int height)
+    {
+        counter.Viewport = new Viewport(width, height);
+        counter.Open(Lobby).Screenshot($"{width}x{height}");
+        ClickPixel("Jacks, queens and kings").Wait(1.5).Screenshot($"{width}x{height}");
+        Assert.Equal(Lobby, ClickPixel("Lobby").Host.SceneName);
+
+        // Where the window is clicked, in whole pixels, and not where the canvas says.
+        Counter ClickPixel(string nameOrText)
+        {
+            var pixel = Vector2.Round(Vector2.Transform(counter.Named(nameOrText).CanvasBox.Centre, counter.Viewport.ToPixels));
+            Assert.True(pixel is { X: >= 0, Y: >= 0 } && pixel.X < width && pixel.Y < height, $"{nameOrText} lies outside the window.");
+            return counter.Click(counter.Viewport.ToCanvas(pixel));
+        }
     }
 
     [Fact]

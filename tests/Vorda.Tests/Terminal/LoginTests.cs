@@ -116,14 +116,20 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void A_newer_version_offers_the_update_but_does_not_force_it()
+    public void A_newer_version_offers_the_update_while_the_keyboard_alone_still_logs_in()
     {
-        counter.Network.Stage("UpdateCheck", new ResponseBase { ID = 10 });
-        Assert.Contains("New update available. : 10", counter.Open("sceneLogin").Texts);
-        Assert.Equal("sceneUpdater", counter.Click("Update").Host.SceneName);
+        counter.Service.NewestVersion = 10;
+        counter.Open("sceneLogin").Type(PracticeService.User).Press(Key.Tab).Type(PracticeService.Password).Screenshot("update");
+        var screen = counter.The<LoginScript>();
+        Assert.Equal((PracticeService.User, PracticeService.Password), (screen.TextEmail.Text, screen.TextPassword.Text));
+        Assert.Contains("New update available. : 10", counter.Texts);
 
-        counter.Open("sceneLogin").Click("Close").Press(Key.Tab);
-        Assert.Equal("sceneGameSelectionnew", LogIn().Host.SceneName);
+        Assert.Equal("sceneGameSelectionnew", counter.Press(Key.Return).Settle().Host.SceneName);
+        Assert.Equal("sceneUpdater", counter.Open("sceneLogin").Click("Update").Host.SceneName);
+
+        // The form behind the box is clicked as well, and the box stays.
+        counter.Open("sceneLogin").Click("Password").Type("x");
+        Assert.Equal(("x", ("New update available.", "Update")), (counter.The<LoginScript>().TextPassword.Text, counter.Error));
     }
 
     [Fact]

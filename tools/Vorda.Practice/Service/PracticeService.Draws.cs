@@ -32,7 +32,7 @@ public sealed partial class PracticeService
             Status = true,
             GameTypeID = session.GameTypeID,
             GameName = GameTable.NameOf(game),
-            TimeSpan = (short)options.DrawSeconds,
+            TimeSpan = options.DrawSeconds,
             CurrentTime = WallClock,
             GameID = draw,
             DrawTime = TimeOf(draw),

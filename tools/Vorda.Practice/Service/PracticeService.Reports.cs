@@ -31,7 +31,7 @@ public sealed partial class PracticeService
         ClaimStatus = ticket.State.ToString(),
         Result = ticket.Outcome?.Result ?? "",
         JackpotMultiply = ticket.Outcome?.Label,
-        JackpotX = (byte)(ticket.Outcome?.Multiplier ?? 0),
+        JackpotX = ticket.Outcome?.Multiplier ?? 0,
     };
 
     /// <summary>The rows carry no chance, so the two-digit game's items are sent as its tickets print them.</summary>

@@ -70,7 +70,7 @@ public sealed partial class PracticeService
         {
             GameID = (int)game,
             GameName = GameTable.NameOf(game),
-            SortOrder = (byte)game,
+            SortOrder = (int)game,
             ActiveInGame = !Retailer.ClosedGames.Contains(game),
         })],
     };

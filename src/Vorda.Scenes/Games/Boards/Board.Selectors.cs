@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vorda.Scenes;
 
 // The controller picks by place in the cell list, so the captions here are read off the cells at those places.
@@ -17,9 +19,31 @@ public sealed partial class Board
         int half = items.Count / 2;
         return
         [
-            new WhileUnlocked(Selector("Low", $"{items[0]}–{items[half - 1]}", $"l_{chance}")),
-            new WhileUnlocked(Selector("High", $"{items[half]}–{items[2 * half - 1]}", $"h_{chance}")),
+            new WhileUnlocked(Selector("Low", Span(items[..half]), $"l_{chance}")),
+            new WhileUnlocked(Selector("High", Span(items[half..(2 * half)]), $"h_{chance}")),
         ];
+    }
+
+    /// <summary>
+    /// The numbers as runs, "1–5", so that a board whose last place is 0, after 9, reads "6–9, 0" and not "6–0".
+    /// Items that are not numbers are spanned from the first to the last.
+    /// </summary>
+    internal static string Span(IReadOnlyList<string> items)
+    {
+        if (!items.All(item => int.TryParse(item, NumberStyles.None, CultureInfo.InvariantCulture, out _)))
+            return $"{items[0]}–{items[^1]}";
+        var runs = new List<List<string>>();
+        foreach (string item in items)
+        {
+            if (runs is [.., [.., var last] run] && Number(item) == Number(last) + 1)
+                run.Add(item);
+            else
+                runs.Add([item]);
+        }
+
+        return string.Join(", ", runs.Select(run => run.Count == 1 ? run[0] : $"{run[0]}–{run[^1]}"));
+
+        static int Number(string item) => int.Parse(item, CultureInfo.InvariantCulture);
     }
 
     /// <summary>For a chance whose numbers are odd and even in turn.</summary>

@@ -7,7 +7,7 @@ internal sealed class JackpotSign : Image
 
     private static readonly string Resting = $"{Static_ResultList.MultiplierLabels[1]}–{Static_ResultList.MultiplierLabels[^1]}";
 
-    private readonly Label label = Ui.Centred(Resting, Typo.Button, Palette.Gold);
+    private readonly Label label = new MultiplierLabel(Typo.Button) { Text = Resting, Color = Palette.Gold };
     private readonly BallSphere ball;
     private double nextLabelAt;
 

@@ -70,7 +70,7 @@ public static class LastResults
         new Image(Slate).Tall(18).With(Ui.Row(0,
             card.ResultText = new Label(Typo.Caption),
             card.ResultText2 = new Label(Typo.Caption),
-            card.txtMultiply = new Label(Typo.Caption) { Color = Palette.Gold }.Wide(24)))));
+            card.txtMultiply = new MultiplierLabel(Typo.Caption) { Color = Palette.Gold }.Wide(24)))));
 
     private static Image LuckyBall(OldResultCard card, GameType game)
     {

@@ -11,7 +11,16 @@ internal static class ReelMachine
     private const float CabinetHeight = 408;
 
     private static readonly SpriteCache<string> Multipliers = new(label => label, (canvas, label, box) =>
-        DrawLettered(canvas, label, box, label == NoMultiplier ? Palette.Raised : Palette.Green.Darker(0.25f)));
+    {
+        if (label != NoMultiplier)
+        {
+            DrawLettered(canvas, label, box, Palette.Green.Darker(0.25f));
+            return;
+        }
+
+        Surfaces.DrawPlate(canvas, box, Palette.Raised.Lighter(0.14f), Palette.Raised.Darker(0.3f), Palette.Gold, Surfaces.PanelRadius);
+        NoMultiplierArt.Draw(canvas, box.Inset(0.24f), Palette.Muted);
+    });
 
     private static readonly SpriteCache<string> Groups = new(group => group, (canvas, group, box) =>
         DrawLettered(canvas, group, box, ResultArt.SideColour(group[0])));
@@ -81,7 +90,7 @@ internal static class ReelMachine
     {
         var number = new Label(Typo.Button) { Color = Palette.Black };
         var picture = new Image().With(number).Sized(44, 44);
-        var multiplier = new Label(Typo.Heading) { Color = Palette.Gold }.Wide(48);
+        var multiplier = new MultiplierLabel(Typo.Heading) { Color = Palette.Gold }.Wide(48);
         return new RoulettePreview
         {
             gameType = game,

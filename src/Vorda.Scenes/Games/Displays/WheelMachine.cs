@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Vorda.Scenes.DrawMachine;
 
 namespace Vorda.Scenes;
@@ -7,13 +6,11 @@ namespace Vorda.Scenes;
 internal static class WheelMachine
 {
     private static readonly Rgba TwistSilk = Rgba.Hex(0xB02AA8);
-    private static readonly SpriteCache<string> Keys = new(key => key, DrawKey);
 
     public static DrawMachine Build(GameType game, Rgba lacquer, BallSphere ball, params WheelRing[] rings)
     {
         var faces = rings.Skip(1).Select(ring => Disc(new Image(ring.Face()), ring.Outer)).ToArray();
         var glows = rings.Select(ring => ring.Highlight()).ToArray();
-        var keys = rings.Select(_ => new PictureLabel(key => Keys[key])).ToArray();
         var lights = Lights.Round(WheelArt.BulbRadius);
         var indicator = Indicator();
         var wheel = new SpinWheel
@@ -26,9 +23,6 @@ internal static class WheelMachine
             Audio = { Clip = Sounds.WheelSpin },
             SecondWheel = faces.ElementAtOrDefault(0),
             ThirdWheel = faces.ElementAtOrDefault(1),
-            ResultHighlight_T1 = keys[^1],
-            ResultHighlight_T2 = keys.ElementAtOrDefault(^2),
-            ResultHighlight_T3 = keys.ElementAtOrDefault(^3),
             ResultHighlight_Bg1 = glows[^1],
             ResultHighlight_Bg2 = glows.ElementAtOrDefault(^2),
             ResultHighlight_Bg3 = glows.ElementAtOrDefault(^3),
@@ -47,7 +41,6 @@ internal static class WheelMachine
                 new Image(WheelArt.Pointer).Sized(36, 46).Aligned(Anchor.Top, new(0, -12, 0, 0)),
             ]),
             JackpotSign.For(ball),
-            new Row { Gap = 4, Justify = 1 }.With(keys.Select(key => key.Wide(34))).Tall(40).Aligned(Anchor.Bottom, new(0, 0, 0, 4)),
             rings[0].Twisted ? TwistRibbon() : null);
         return new(view, wheel, ball, lights) { Indicator = indicator };
     }
@@ -64,17 +57,5 @@ internal static class WheelMachine
     {
         var ribbon = new Sprite((canvas, box) => Celebrations.DrawRibbon(canvas, box, "TWIST", TwistSilk)) { Bleed = 2 };
         return new Image(ribbon).Sized(148, 30).Aligned(Anchor.BottomLeft, new(0, 0, 0, 4));
-    }
-
-    /// <summary>The key that a wheel has stopped on, on a small tile.</summary>
-    private static void DrawKey(SKCanvas canvas, string key, SKRect box)
-    {
-        CardArt.DrawBlank(canvas, box);
-        if (CardArt.IsCard(key))
-            CardArt.DrawMark(canvas, key, box.Inset(0.1f));
-        else if (key is "H" or "S" or "D" or "C")
-            SuitArt.Draw(canvas, key[0], box.Inset(0.18f));
-        else
-            TokenArt.DrawText(canvas, key, box, 0.62f, Palette.Black);
     }
 }

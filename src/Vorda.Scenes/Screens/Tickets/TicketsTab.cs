@@ -19,12 +19,12 @@ internal static class TicketsTab
         screen.TicketDate.Picked += FetchFromTop;
 
         var selection = Ui.Text("", Typo.Strong).Aligned(Anchor.Left, (4, 0));
-        Button[] onSelected =
+        (Button Button, Func<int, bool> Applies)[] onSelected =
         [
-            Ui.Button("Details", screen.ButtonClick_DetailsTicket, icon: Icon.List),
-            Ui.Button("Reprint", screen.ButtonClick_PrintTicket, icon: Icon.Printer),
-            Ui.Button("Cancel ticket", screen.ButtonClick_CancelTicket, ButtonLook.Danger),
-            Ui.Button("Claim", screen.ButtonClick_ClaimTicket, ButtonLook.Main, icon: Icon.Check),
+            (Ui.Button("Details", screen.ButtonClick_DetailsTicket, icon: Icon.List), ticket => ticket != 0),
+            (Ui.Button("Reprint", screen.ButtonClick_PrintTicket, icon: Icon.Printer), screen.CanReprint),
+            (Ui.Button("Cancel ticket", screen.ButtonClick_CancelTicket, ButtonLook.Danger), screen.CanCancel),
+            (Ui.Button("Claim", screen.ButtonClick_ClaimTicket, ButtonLook.Main, icon: Icon.Check), screen.CanClaim),
         ];
 
         return TicketPage.Sheet(
@@ -36,7 +36,7 @@ internal static class TicketsTab
                 Ui.Button("Claim all", screen.ButtonClick_AllClaimTicket, icon: Icon.Success).Wide(TicketPage.ActionWidth)),
             Tables.Tickets.Over(list),
             Ui.Rule(),
-            TicketPage.Toolbar([selection, .. onSelected.Select(action => action.Wide(TicketPage.ActionWidth))]))
+            TicketPage.Toolbar([selection, .. onSelected.Select(action => action.Button.Wide(TicketPage.ActionWidth))]))
             .With(new Follower(ShowSelection));
 
         void FetchFromTop()
@@ -50,7 +50,8 @@ internal static class TicketsTab
             bool any = screen.SelectedTicketID != 0;
             selection.Text = any ? $"Ticket {screen.SelectedTicketID} is selected" : HowToSelect;
             selection.Color = any ? Palette.Gold : Palette.Muted;
-            Array.ForEach(onSelected, action => action.Interactable = any);
+            foreach (var (button, applies) in onSelected)
+                button.Interactable = applies(screen.SelectedTicketID);
         }
     }
 

@@ -15,7 +15,21 @@ public abstract class GridAdapter<TRecord, THolder> : ScrollView where THolder :
     protected GridAdapter(GridParams parameters) : base(parameters.ScrollBar)
     {
         this.parameters = parameters;
+        Columns = parameters.Columns;
         Children.Add(parameters.EmptyNote?.Hidden());
+    }
+
+    /// <summary>How many rows stand side by side; at first the parameters' number.</summary>
+    public int Columns
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = Math.Max(1, value);
+            NotifyListChanged();
+        }
     }
 
     /// <summary>The records in the order shown; null until the grid has started.</summary>
@@ -24,7 +38,7 @@ public abstract class GridAdapter<TRecord, THolder> : ScrollView where THolder :
     /// <summary>The row views that now show a record, in the list's order.</summary>
     public IEnumerable<THolder> VisibleRows => holders.Where(holder => holder.View.Active).OrderBy(holder => holder.ItemIndex);
 
-    protected override double ContentHeight => (Count + parameters.Columns - 1) / parameters.Columns * Pitch - parameters.Spacing;
+    protected override double ContentHeight => (Count + Columns - 1) / Columns * Pitch - parameters.Spacing;
 
     private int Count => rows?.Count ?? 0;
 
@@ -50,7 +64,7 @@ public abstract class GridAdapter<TRecord, THolder> : ScrollView where THolder :
     /// <summary>Scrolls no further than is needed to show the whole of a record's row.</summary>
     public void BringIntoView(int index)
     {
-        double top = index / parameters.Columns * Pitch;
+        double top = index / Columns * Pitch;
         ScrollTo(Math.Min(top, Math.Max(Offset, top + parameters.CellHeight - Content.Box.Height)));
     }
 
@@ -70,11 +84,12 @@ public abstract class GridAdapter<TRecord, THolder> : ScrollView where THolder :
     protected override void PlaceContent()
     {
         var room = Content.Box;
-        int columns = parameters.Columns;
+        int columns = Columns;
         float stepX = (room.Width + parameters.Spacing) / columns;
+        float width = stepX - parameters.Spacing;
         int capacity = ((int)Math.Ceiling(room.Height / Pitch) + 1) * columns;
         while (holders.Count < Math.Min(capacity, Count))
-            AddRowView(stepX - parameters.Spacing);
+            AddRowView(width);
 
         // The views form a ring, so a record keeps its view for as long as it is in sight.
         int first = (int)(Offset / Pitch) * columns;
@@ -83,6 +98,10 @@ public abstract class GridAdapter<TRecord, THolder> : ScrollView where THolder :
             var holder = holders[index % holders.Count];
             var place = new Vector2(index % columns * stepX, (float)Math.Round(index / columns * Pitch - Offset));
             holder.View.Position = place;
+
+            // The grid may have been given another width, or another number of columns, since the view was made.
+            if (holder.View.Width != width)
+                holder.View.Width = width;
             holder.View.Active = index < Count && place.Y < room.Height;
             if (!holder.View.Active || holder.ItemIndex == index)
                 continue;

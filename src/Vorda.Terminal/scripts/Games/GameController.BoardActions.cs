@@ -11,14 +11,29 @@ public sealed partial class GameController
 
     private int BoardSum => _CardList.Sum(cell => cell.Quantity);
 
-    /// <summary>What Bet would cost: the board, once for each chosen advance draw.</summary>
-    private decimal Total => (decimal)Math.Max(AdvanceSelectedCount, 1) * BoardSum;
+    /// <summary>What Bet would cost: the board, once for each chosen advance draw. The header shows the balance less this.</summary>
+    public decimal Total => (decimal)Math.Max(AdvanceSelectedCount, 1) * BoardSum;
 
     public static void ChipChange(int value)
     {
         foreach (var chip in Host.Scene.FindAll<CasinoChip>())
             chip.m_Animator.SetBool("Selected", chip.ChipValue == value);
         SelectedChip = value;
+    }
+
+    /// <summary>
+    /// The chip is kept from screen to screen, and the lobby puts it back to the smallest. One below the minimum of the
+    /// board's main cells would make every click place nothing, so the screen then opens on the smallest chip they take.
+    /// </summary>
+    private void ChooseChipThatBoardTakes()
+    {
+        if (_CardList.Count == 0)
+            return;
+        int mainChance = _CardList.CountBy(cell => cell.ChanceType).MaxBy(chance => chance.Value).Key;
+        int minimum = Static_SettingsVariable.MinBetQuantiy(mainChance);
+        var taken = Host.Scene.FindAll<CasinoChip>(includeHidden: true).Select(chip => chip.ChipValue).Where(value => value >= minimum);
+        if (SelectedChip < minimum && taken.Any())
+            ChipChange(taken.Min());
     }
 
     public void ButtonClick_Clear()

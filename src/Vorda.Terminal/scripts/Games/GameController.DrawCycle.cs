@@ -17,7 +17,7 @@ public sealed partial class GameController
         else if (Retailer_Data.AutoBet)
             Bet(inTime: _HealthBar.IsTimerRunning());
         else
-            BoadClear();
+            ClearUnsoldBoard();
 
         _ResultWheel?.HideRouletteBall();
         if (SelectedGameType == GameType.LCAB)
@@ -30,6 +30,14 @@ public sealed partial class GameController
         ShowWinText("");
         PlayButtonVisibility(ButtonState.AllDisableWithRepeat);
         EnableExtraButtons(false);
+    }
+
+    /// <summary>Bets that were never posted must not vanish without a word: the customer still thinks they were sold.</summary>
+    private void ClearUnsoldBoard()
+    {
+        BoadClear();
+        if (BoardSum == 0)
+            _PopupMessageBox.ShowPopupInFull(Message_BetsNotSold, ErrorSeverity.Warning);
     }
 
     protected override void Awake()
@@ -62,6 +70,7 @@ public sealed partial class GameController
         _ResultWindow?.Active = false;
         ShowWinText("");
         CountAdvanceDraws();
+        ChooseChipThatBoardTakes();
     }
 
     protected override void OnDestroy() => Host.Platform.KeepScreenAwake(false);

@@ -60,11 +60,20 @@ public sealed partial class GameController
             Host.Log.Info($"pre result received : {Result_Data?.Result}");
     }
 
+    /// <summary>
+    /// The animation is already showing the pre-result. Only a result that the service stands by replaces it: a refusal,
+    /// a failure or a reply without a result would turn a winning ticket into a loss on the screen, so it is logged and
+    /// otherwise left alone. A missing connection still shows itself at the next draw's fetch.
+    /// </summary>
     private IEnumerator<Wait> GetCurrentResult()
     {
         using var call = ServiceRequest.Get<GetResult_Response>(ServiceURL_GetResult);
         yield return call;
-        TakeResult(call);
+        var reply = call.Read();
+        if (reply is { Status: true, Result: not (null or "") })
+            Result_Data = reply;
+        else
+            Host.Log.Info($"result not taken, the pre-result stands: {call.Error ?? reply?.Message}");
     }
 
     private bool TakeResult(ServiceRequest<GetResult_Response> call)

@@ -6,7 +6,7 @@ public sealed class GetGameDetails_Response : ResponseBase
     public int GameTypeID { get; set; }
 
     /// <summary>Seconds between two draws.</summary>
-    public short TimeSpan { get; set; }
+    public int TimeSpan { get; set; }
     public string? GameName { get; set; }
     public DateTime CurrentTime { get; set; }
     public DateTime DrawTime { get; set; }

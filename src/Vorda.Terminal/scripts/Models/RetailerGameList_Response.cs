@@ -11,6 +11,6 @@ public sealed class RetailerGameList_Response : ResponseBase
         public int GameID { get; set; }
         public bool ActiveInGame { get; set; }
         public string? GameName { get; set; }
-        public byte SortOrder { get; set; }
+        public int SortOrder { get; set; }
     }
 }

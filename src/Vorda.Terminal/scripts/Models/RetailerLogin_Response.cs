@@ -4,7 +4,7 @@ namespace Vorda.Terminal.Models;
 public sealed class RetailerLogin_Response : ResponseBase
 {
     public string? Code { get; set; }
-    public short StockistID { get; set; }
+    public int StockistID { get; set; }
     public string? Pass { get; set; }
     public string? UserName { get; set; }
     public string? SystemID { get; set; }

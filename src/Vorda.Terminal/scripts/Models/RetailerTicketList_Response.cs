@@ -19,7 +19,7 @@ public sealed class RetailerTicketList_Response : ResponseBase
         public DateTime DrawTime { get; set; }
         public DateTime TicketTime { get; set; }
         public decimal ClaimPoint { get; set; }
-        public byte JackpotX { get; set; }
+        public int JackpotX { get; set; }
         public string? GameName { get; set; }
         public int GameTypeID { get; set; }
     }

@@ -3,7 +3,7 @@ namespace Vorda.Terminal.Models;
 /// <summary>The reply to a claim, a claim of all tickets and a cancellation. Its times are texts, parsed only for printing.</summary>
 public sealed class TicketClaim_Response : ResponseBase
 {
-    public short RetailerID { get; set; }
+    public int RetailerID { get; set; }
     public decimal Balance { get; set; }
     public bool IsClaimed { get; set; }
     public int GameID { get; set; }

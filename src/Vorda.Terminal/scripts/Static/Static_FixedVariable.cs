@@ -18,6 +18,7 @@ public static partial class Static_FixedVariable
     public static string Message_TicketPostError => "Network failure error.";
     public static string Message_PlaceYourBetPlz => "Place your chips";
     public static string Message_NoMoreBet => "No More Play";
+    public static string Message_BetsNotSold => "No More Play: the board's bets were not sold.";
     public static string Message_LastChance => "LAST CHANCE";
     public static string Message_BoardRepeated => "Item Repeated.";
     public static string Message_PleaseWait => "Please wait...";

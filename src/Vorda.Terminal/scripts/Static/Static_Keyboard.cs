@@ -54,6 +54,23 @@ public static partial class Static_Keyboard
         return (row, column);
     }
 
+    /// <summary>The board's first place that is not blank, in reading order; (0, 0) for a board without a grid.</summary>
+    public static (int Row, int Column) FirstPlace(GameType gameType, BoardType boardType)
+    {
+        if (MovementGrid(gameType, boardType) is not { } grid)
+            return (0, 0);
+        for (int row = 0; row < grid.GetLength(0); row++)
+        {
+            for (int column = 0; column < grid.GetLength(1); column++)
+            {
+                if (grid[row, column] != Blank)
+                    return (row, column);
+            }
+        }
+
+        return (0, 0);
+    }
+
     /// <summary>The id at a place of a board's grid; empty when there is no such grid or place.</summary>
     public static string MovementGridItem(GameType gameType, BoardType boardType, (int Row, int Column) position) =>
         MovementGrid(gameType, boardType) is { } grid && Contains(grid, position) ? grid[position.Row, position.Column] : "";

@@ -2,13 +2,41 @@ namespace Vorda.Terminal;
 
 public sealed partial class TicketDetails
 {
-    private TicketExchange Exchange => new() { Toast = _PopupMessageBox.ShowPopup, ErrorBox = _ErrorDialog, Printer = printController };
+    public const string ClaimedStatus = "Claimed";
+    public const string CancelledStatus = "Cancelled";
 
-    public void ButtonClick_PrintTicket() => StartForSelected(DetailsTicketForReprint);
+    // What the service accepted here; it outlasts a reload whose list words the states in a way the terminal does not know.
+    private readonly Dictionary<int, TicketStanding> settled = [];
 
-    public void ButtonClick_ClaimTicket() => StartForSelected(ClaimTicket);
+    private TicketExchange Exchange => new()
+    {
+        Toast = _PopupMessageBox.ShowPopup,
+        ErrorBox = _ErrorDialog,
+        Printer = printController,
+        Settled = ShowSettled,
 
-    public void ButtonClick_CancelTicket() => StartForSelected(CancelTicket);
+        // The reply does not say which tickets were claimed.
+        ClaimedAll = ButtonClick_LoadAllTicket,
+    };
+
+    public void ButtonClick_PrintTicket() => StartForSelected(DetailsTicketForReprint, CanReprint);
+
+    public void ButtonClick_ClaimTicket() => StartForSelected(ClaimTicket, CanClaim);
+
+    public void ButtonClick_CancelTicket() => StartForSelected(CancelTicket, CanCancel);
+
+    /// <summary>A claimed or cancelled ticket is neither claimed nor cancelled again.</summary>
+    public bool CanClaim(int ticketID) => ticketID != 0 && StandingOf(ticketID) == TicketStanding.Unsettled;
+
+    /// <inheritdoc cref="CanClaim"/>
+    public bool CanCancel(int ticketID) => CanClaim(ticketID);
+
+    /// <summary>A cancelled ticket is void, and a duplicate of it would pass for a valid one.</summary>
+    public bool CanReprint(int ticketID) => ticketID != 0 && StandingOf(ticketID) != TicketStanding.Cancelled;
+
+    /// <summary>What the service accepted on this screen, else what the listed row says in the words the terminal knows.</summary>
+    public TicketStanding StandingOf(int ticketID) =>
+        settled.TryGetValue(ticketID, out var standing) ? standing : Recognised(_TicketGrid?.Find(ticketID)?.ClaimStatus);
 
     public void ButtonClick_AllClaimTicket() => StartRoutine(ClaimTicketAll());
 
@@ -45,9 +73,26 @@ public sealed partial class TicketDetails
             Duplicate: true, DoubleRow: !isRace);
     }
 
-    private void StartForSelected(Func<int, IEnumerator<Wait>> action)
+    private static TicketStanding Recognised(string? status) => status?.Trim().ToUpperInvariant() switch
     {
-        if (SelectedTicketID != 0)
+        "CLAIMED" => TicketStanding.Claimed,
+        "CANCELLED" or "CANCELED" => TicketStanding.Cancelled,
+        _ => TicketStanding.Unsettled,
+    };
+
+    /// <summary>The reply says enough for the row: it reads the new state at once, without asking the service for the list.</summary>
+    private void ShowSettled(int ticketID, TicketStanding standing)
+    {
+        settled[ticketID] = standing;
+        if (_TicketGrid?.Find(ticketID) is not { } row)
+            return;
+        row.ClaimStatus = standing == TicketStanding.Claimed ? ClaimedStatus : CancelledStatus;
+        _TicketGrid.NotifyListChanged();
+    }
+
+    private void StartForSelected(Func<int, IEnumerator<Wait>> action, Func<int, bool> applies)
+    {
+        if (applies(SelectedTicketID))
             StartRoutine(action(SelectedTicketID));
     }
 }

@@ -28,6 +28,8 @@ public sealed class popupScript : Image
 
     public required Label txtMessage { get; init; }
 
+    private readonly List<Routine> pendingHides = [];
+
     public void ShowPopup(string? Message, ErrorSeverity MsgType)
     {
         Active = true;
@@ -41,7 +43,19 @@ public sealed class popupScript : Image
         };
         audioSource.PlayOneShot(clip);
         txtMessage.Text = Message;
-        StartRoutine(DisableAfterShow());
+        pendingHides.RemoveAll(hide => hide.IsOver);
+        pendingHides.Add(StartRoutine(DisableAfterShow()));
+    }
+
+    /// <summary>
+    /// Like <see cref="ShowPopup"/>, but the message stays its whole time: a refusal that an earlier message's hiding cut
+    /// short would look like no answer at all.
+    /// </summary>
+    public void ShowPopupInFull(string? Message, ErrorSeverity MsgType)
+    {
+        pendingHides.ForEach(hide => hide.Stop());
+        pendingHides.Clear();
+        ShowPopup(Message, MsgType);
     }
 
     protected override void OnPointerClick(PointerEvent pointer) => Active = false;

@@ -34,6 +34,23 @@ public sealed class BetCellTests
         Assert.Equal((after, message), (cell.Quantity, counter.Toast));
     }
 
+    [Theory]
+    [MemberData(nameof(GameScenes), MemberType = typeof(BoardCounter))]
+    public void A_game_opens_on_the_smallest_chip_that_its_board_takes_and_a_smaller_one_is_refused_aloud(string scene)
+    {
+        using var counter = new Counter().Open(scene);
+        var cells = counter.Game._CardList.Where(cell => cell.IsShown).Take(2).ToList();
+        int chip = Static_RuntimeVariable.SelectedChip;
+        Assert.Equal(chip, counter.Click(cells[0]).Screenshot("first-click").Staked().Single().Quantity);
+
+        // Just before the opening's own message would have hidden the toast.
+        var smaller = counter.All<CasinoChip>().Where(other => other.ChipValue < chip).ToList();
+        if (smaller.Count == 0)
+            return;
+        counter.Wait(1.5).Click(smaller[^1]).Click(cells[1]).Wait(0.5);
+        Assert.Equal((0, Message_LimitLow), (cells[1].Quantity, counter.Toast));
+    }
+
     [Fact]
     public void A_long_press_or_a_click_in_erase_mode_empties_the_cell()
     {
@@ -74,16 +91,21 @@ public sealed class BetCellTests
 
     [Theory]
     [InlineData("7/1", "180")]
-    [InlineData("7/2", "180")]
+    [InlineData("0/2", "180")]
     [InlineData("47/3", "1800")]
-    public void The_two_digit_screen_tells_what_the_cell_under_the_pointer_would_win(string id, string win)
+    [InlineData("00/3", "1800")]
+    [InlineData("09/3", "1800")]
+    [InlineData("99/3", "1800")]
+    public void The_two_digit_screen_tells_what_the_cell_under_the_pointer_would_win_and_hides_no_place(string id, string win)
     {
-        using var counter = Playing(SceneName_GM_DC);
+        using var counter = Playing(SceneName_GM_DC).Wait(1.2);
 
-        var popup = counter.Click(id).Click(id).Screenshot("hover").The<PlayCardsPopup>();
+        var popup = counter.Click(id).Click(id).Screenshot($"hover-{id.Replace('/', '-')}").The<PlayCardsPopup>();
 
         Assert.Equal(["Total Play", "20", win], popup.FindAll<Label>().Take(3).Select(label => label.Text));
-        Assert.False(((SkiaSharp.SKRect)popup.CanvasBox).IntersectsWith(counter.Named(id).CanvasBox));
+        var box = (SkiaSharp.SKRect)popup.CanvasBox;
+        Assert.True(new SkiaSharp.SKRect(0, 0, 1280, 720).Contains(box), $"{box} is off the screen.");
+        Assert.Empty(counter.All<CardsKeyboardHandler>().Where(place => box.IntersectsWith(place.CanvasBox)).Select(place => place.RowColName));
         Assert.False(counter.Hover(counter.Named("Odd")).The<PlayCardsPopup>().IsShown);
     }
 

@@ -37,7 +37,7 @@ public sealed class BoardKeyboardTests
     [Fact]
     public void Typing_ignores_a_cells_minimum_and_a_headers_number_stops_growing()
     {
-        using var counter = Playing(SceneName_GM_12Twist).Press(Key.Tab, Key.DownArrow);
+        using var counter = Playing(SceneName_GM_12Twist).Press(Key.Tab, Key.DownArrow, Key.LeftArrow);
 
         Assert.Empty(counter.Type("1").Stakes);
         Assert.Equal([10000, 10000, 10000, 10000], counter.Type("99999999999999").Staked().Select(cell => cell.Quantity));
@@ -128,6 +128,23 @@ public sealed class BoardKeyboardTests
         Assert.Equal("0/1", counter.Focus());
         var marked = counter.All<CardsKeyboardHandler>().Where(place => place.imageHover!.IsShown);
         Assert.Equal(["0/1", "8/1"], marked.Select(place => place.RowColName));
+    }
+
+    [Theory]
+    [MemberData(nameof(GameScenes), MemberType = typeof(BoardCounter))]
+    public void Tab_to_each_board_focuses_a_place_that_takes_the_digits_typed_next(string scene)
+    {
+        using var counter = Playing(scene);
+        int boards = Static_RuntimeVariable.SelectedGameType switch { GameType.Andar_Bahar => 2, GameType.Triple_Chance => 12, _ => 1 };
+
+        for (int board = 0; board < boards; board++)
+        {
+            string place = counter.Press(Key.Tab).Focus();
+            Assert.True(place != "" && counter.Named(place).IsShown, $"Tab {board + 1} focuses \"{place}\".");
+            Assert.NotEmpty(counter.Press(Key.F5).Type("5").Stakes);
+            if (board == 0)
+                counter.Screenshot("tab");
+        }
     }
 
     [Theory]

@@ -104,8 +104,14 @@ public sealed class BoardLayoutTests
 
     private static bool Fits(GameType game, string item, string caption)
     {
-        // The ten-number wheel writes its tenth number as 0.
+        // The ten-number wheel writes its tenth number as 0, which is even.
         int Number(string text) => game == GameType.LC10 && text == "0" ? 10 : int.Parse(text, CultureInfo.InvariantCulture);
+
+        // A range is read as written: "6–0" would hold nothing.
+        bool InRuns(string runs) => runs.Split(", ").Any(run => run.Split('–') is [var from, var to]
+            ? Plain(item) >= Plain(from) && Plain(item) <= Plain(to)
+            : run == item);
+        static int Plain(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
         var colour = caption == "RED" ? Rgba.Red : Rgba.Black;
         return caption switch
@@ -114,7 +120,7 @@ public sealed class BoardLayoutTests
             "RED" or "BLACK" when !char.IsDigit(item[^1]) => item[^1] is 'H' or 'D' == (caption == "RED"),
             "RED" or "BLACK" when game is GameType.LC12 or GameType.Dhas_Ka_Dham => Static_Function.LC12ColorByResult(item) == colour,
             "RED" or "BLACK" => Static_Function.RouletteColorByResult(item, game == GameType.Mini_Roulette, false) == colour,
-            _ => caption.Split('–') is [var from, var to] && Number(item) >= Number(from) && Number(item) <= Number(to),
+            _ => InRuns(caption),
         };
     }
 }

@@ -105,13 +105,43 @@ public sealed class DrawnResultTests
     [InlineData(GameType.Card120)]
     public void The_label_in_the_last_window_is_the_multiplier(GameType game)
     {
-        var labels = new SymbolReader(new(80, 56), MultiplierLabels);
+        var labels = Multipliers(new(80, 56));
         using var rig = new MachineRig(game);
 
         foreach (string? label in MultiplierLabels.Append(null))
         {
             rig.SpinToRest(AllResults(game)[0], label);
-            Assert.Equal(label ?? "N", labels.Read(rig.Counter, Windows(rig)[^1]));
+            Assert.Equal(label is null or NoMultiplier ? NoneDrawn : label, labels.Read(rig.Counter, Windows(rig)[^1]));
+        }
+    }
+
+    [Fact]
+    public void Where_a_multiplier_is_written_none_is_drawn_as_its_picture_and_not_as_its_letter()
+    {
+        using (var reels = new MachineRig(GameType.LC10))
+        {
+            reels.Spin("7", NoMultiplier);
+            reels.Ball.StartSpin();
+            var sign = reels.Machine.View.FindAll<JackpotController>().First().Jackpot_M1!.FindAll<Label>()[^1];
+            for (int frame = 0; frame < 60 && sign.Text != NoMultiplier; frame++)
+                reels.Counter.Wait(1 / 60.0);
+            Assert.Equal(NoneDrawn, Read(reels.Counter.Screenshot("jackpot-none"), sign));
+
+            reels.Counter.Wait(6);
+            Assert.Equal(NoneDrawn, Read(reels.Counter, reels.Wheel.RltPreviewBoard!.Text2!));
+        }
+
+        using var pairs = new MachineRig(GameType.Andar_Bahar);
+        pairs.Cards[0].ShowResult("84", "10:45:30", NoMultiplier);
+        pairs.Cards[1].ShowResult("57", "10:44:30", "4K");
+        pairs.Counter.Draw();
+        Assert.Equal([NoneDrawn, "4K"], pairs.Cards.Take(2).Select(card => Read(pairs.Counter, card.txtMultiply!)));
+
+        static string Read(Counter counter, Label label)
+        {
+            counter.Draw();
+            var box = label.CanvasBox;
+            return Multipliers(new(box.Width, box.Height)).Read(counter, box.Centre);
         }
     }
 
@@ -135,6 +165,18 @@ public sealed class DrawnResultTests
         }
         Assert.Equal(AllResults(game).Length, rig.Completions);
     }
+
+    private const string NoneDrawn = "no multiplier";
+
+    /// <summary>Reads the labels as letters, and the picture of none as itself.</summary>
+    private static SymbolReader Multipliers(Vector2 window) =>
+        new(window, MultiplierLabels.Append(NoneDrawn), (canvas, label, box) =>
+        {
+            if (label == NoneDrawn)
+                NoMultiplierArt.Draw(canvas, Sketch.Square(0, 0, 0.9f * box.Height), Rgba.White);
+            else
+                canvas.DrawCentred(label, default, 0.9f * box.Height, Rgba.White);
+        });
 
     private static SymbolReader CardReader(Vector2 window) =>
         new(window, ResultList_12, (canvas, card, box) => CardArt.DrawTile(canvas, card, SKRect.Inflate(box, 2, 2)));

@@ -1,19 +1,21 @@
+using System.Numerics;
+
 namespace Vorda.Tests;
 
 public sealed class SpinWheelTests
 {
     [Theory]
-    [InlineData(GameType.Spin_to_Win, "7", "", "", "7")]
-    [InlineData(GameType.Card_24, "10S", "10", "10", "10 S")]
-    [InlineData(GameType.Triple_Chance, "705", "7", "7 0", "7 0 5")]
-    public void Wheels_stop_one_after_another_and_light_their_keys(GameType game, string result, string at3, string at4, string at5)
+    [InlineData(GameType.Spin_to_Win, "7", "", "", "1")]
+    [InlineData(GameType.Card_24, "10S", "2", "2", "2 1")]
+    [InlineData(GameType.Triple_Chance, "705", "3", "3 2", "3 2 1")]
+    public void Wheels_stop_one_after_another_and_light_their_pockets(GameType game, string result, string at3, string at4, string at5)
     {
         using var rig = new MachineRig(game);
         string LitAfter(double seconds)
         {
             rig.Counter.Wait(seconds);
-            Label?[] keys = [rig.Wheel.ResultHighlight_T3, rig.Wheel.ResultHighlight_T2, rig.Wheel.ResultHighlight_T1];
-            return string.Join(' ', keys.Select(key => key?.Text)).Trim();
+            Image?[] glows = [rig.Wheel.ResultHighlight_Bg3, rig.Wheel.ResultHighlight_Bg2, rig.Wheel.ResultHighlight_Bg1];
+            return string.Join(' ', glows.Select((glow, i) => glow?.IsShown == true ? $"{3 - i}" : null).OfType<string>());
         }
 
         rig.Spin(result);
@@ -25,6 +27,24 @@ public sealed class SpinWheelTests
 
         rig.Wheel.SetLastResult(Static_ResultList.AllResults(game)[0], "N");
         Assert.Equal("", LitAfter(0));
+    }
+
+    [Theory]
+    [InlineData(GameType.Spin_to_Win, "6")]
+    [InlineData(GameType.Andar_Bahar, "60")]
+    [InlineData(GameType.Triple_Chance, "705")]
+    [InlineData(GameType.Card_24, "10S")]
+    [InlineData(GameType.Rashi, "11")]
+    public void After_a_draw_the_result_stands_on_the_wheel_and_nowhere_beside_it(GameType game, string result)
+    {
+        using var rig = new MachineRig(game);
+        rig.SpinToRest(result);
+
+        var (centre, radius) = (rig.Wheel.CanvasBox.Centre, rig.Wheel.CanvasBox.Width / 2);
+        var strays = rig.Machine.View.FindAll<Label>()
+            .Where(label => label.Text.Length > 0 && result.Contains(label.Text, StringComparison.Ordinal))
+            .Where(label => Vector2.Distance(label.CanvasBox.Centre, centre) > radius);
+        Assert.Empty(strays.Select(label => $"{label.Text} at {label.CanvasBox}"));
     }
 
     [Theory]

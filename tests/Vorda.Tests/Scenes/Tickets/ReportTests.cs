@@ -74,7 +74,7 @@ public sealed class ReportTests : IDisposable
 
         Assert.Equal("ResultDate=2026-12-01", counter.Network.To("ResultList")[^1].Query);
         Assert.Equal(["QS", "KH", "JC"], counter.Column("Result"));
-        Assert.Equal(["- 3K", "", "-  1K"], counter.Column("Multiply"));
+        Assert.Equal(["3K", "", "1K"], counter.Column("Multiply"));
         Assert.Contains("3 results on 26-12-2026", counter.Texts);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Vorda.Tests;
 
@@ -13,16 +14,62 @@ public sealed class TicketActionTests : IDisposable
     public void Dispose() => counter.Dispose();
 
     [Fact]
-    public void AWinIsPaidAndPrintedOnceHoweverOftenItIsClaimed()
+    public void AWinIsPaidAndPrintedOnceAndItsRowSaysSoAtOnce()
     {
         int ticket = counter.SellWinner();
         counter.Open(TicketDesk.Screen).Click($"{ticket}").Do("Claim");
         Assert.Equal(("Success", "10098"), (ToastKind, counter.Balance()));
         Assert.Equal($"TicketID={ticket}&AutoClaim=False", counter.Network.To("TicketClaim")[0].Query);
+        Assert.Equal(("Claimed", "Details Reprint"), (Statuses(), Usable()));
 
-        counter.Do("Claim");
-        Assert.Equal(("Warning", "The ticket has already been claimed.", "10098"), (ToastKind, counter.Toast, counter.Balance()));
+        counter.Do("Claim").Do("Cancel ticket");
+        Assert.Single(counter.Network.To("TicketClaim"));
+        Assert.Empty(counter.Network.To("TicketCancel"));
         Assert.Contains("Claim Point:   108", Assert.Single(counter.Printer.Slips).Lines);
+        Assert.Single(counter.Network.To("RetailerTicketList"));
+    }
+
+    [Fact]
+    public void ACancelledTicketCanNoLongerBeClaimedCancelledOrReprintedWhateverWordsTheServiceHasForIt()
+    {
+        var (kept, cancelled) = (counter.Sell(), counter.Sell());
+        counter.Open(TicketDesk.Screen).Click($"{cancelled}").Do("Cancel ticket");
+        Assert.Equal("Ticket cancellled.", counter.Toast);
+        Assert.Equal(("Cancelled Open", "Details"), (Statuses(), Usable()));
+
+        counter.Network.Stage("RetailerTicketList", request => Reworded(request, ("Open", "Pending"), ("Cancelled", "Void")));
+        counter.Do("Refresh").Do("Cancel ticket").Do("Claim").Do("Reprint");
+        Assert.Equal(("Void Pending", "Details"), (Statuses(), Usable()));
+        Assert.Single(counter.Network.To("TicketCancel"));
+        Assert.DoesNotContain(counter.Network.Requests, request => request.Endpoint is "TicketClaim" or "RetailerTicketDetails");
+
+        counter.Click($"{kept}").Settle();
+        Assert.Equal("Details Reprint Cancel ticket Claim", Usable());
+    }
+
+    [Fact]
+    public void AfterAClaimOfAllTicketsTheListSaysWhichWerePaid()
+    {
+        var (first, second) = (counter.SellWinner(), counter.SellWinner());
+        counter.Open(TicketDesk.Screen).Click($"{first}").Do("Claim all");
+        Assert.Equal("2 tickets claimed: 216 points.", counter.Toast);
+        Assert.Equal(("Claimed Claimed", "Details Reprint"), (Statuses(), Usable()));
+        counter.Click($"{second}").Do("Claim");
+        Assert.Equal("Details Reprint", Usable());
+        Assert.Empty(counter.Network.To("TicketClaim"));
+    }
+
+    [Fact]
+    public void AClaimIsPaidPrintedAndToldWhateverRetailerNumberAndMultiplierTheServiceSends()
+    {
+        int ticket = counter.SellWinner();
+        counter.Network.Stage("TicketClaim", request => Widened(request, "RetailerID", 40000));
+        counter.Network.Stage("RetailerTicketList", request => Widened(request, "JackpotX", 1000));
+        counter.Open(TicketDesk.Screen).Click($"{ticket}").Do("Claim");
+
+        Assert.Equal(("Success", "Ticket claimed: 108 points.", "10098"), (ToastKind, counter.Toast, counter.Balance()));
+        Assert.Contains("Claim Point:   108", Assert.Single(counter.Printer.Slips).Lines);
+        Assert.Equal([$"{ticket}"], counter.Column("TicketID"));
     }
 
     [Fact]
@@ -82,6 +129,41 @@ public sealed class TicketActionTests : IDisposable
         });
         counter.Open(TicketDesk.Screen, openedFrom).Click("77").Do("Reprint");
         Assert.All([bets, "Ticket ID#77", "**Duplicate**"], part => Assert.Contains(part, Slip, StringComparison.Ordinal));
+    }
+
+    private string Statuses() => string.Join(' ', counter.Column("ClaimStatus"));
+
+    /// <summary>The actions that can be used on the selected ticket, as they stand from left to right.</summary>
+    private string Usable() => string.Join(' ', new[] { "Details", "Reprint", "Cancel ticket", "Claim" }
+        .Where(action => counter.All<Button>().Single(button => button.FindAll<Label>().Any(label => label.Text == action)).Interactable));
+
+    /// <summary>The service's own list, with the words of another service for the states of its tickets.</summary>
+    private WebOutcome Reworded(Exchange request, params (string Ours, string Theirs)[] words)
+    {
+        var (_, text) = counter.Service.Handle(request.Method, request.PathAndQuery, request.Body);
+        foreach (var (ours, theirs) in words)
+            text = text.Replace($"\"{ours}\"", $"\"{theirs}\"", StringComparison.Ordinal);
+        return WebOutcome.Reply(text);
+    }
+
+    /// <summary>The service's own reply, with every member of that name set to a number that no narrow type holds.</summary>
+    private WebOutcome Widened(Exchange request, string member, int value)
+    {
+        var (_, text) = counter.Service.Handle(request.Method, request.PathAndQuery, request.Body);
+        var reply = JsonNode.Parse(text)!;
+        Set(reply);
+        return WebOutcome.Reply(reply.ToJsonString());
+
+        void Set(JsonNode? node)
+        {
+            if (node is JsonArray rows)
+                rows.ToList().ForEach(Set);
+            if (node is not JsonObject record)
+                return;
+            if (record.ContainsKey(member))
+                record[member] = value;
+            record.Select(pair => pair.Value).ToList().ForEach(Set);
+        }
     }
 
     private static CultureInfo CultureOfDayFirstDates()

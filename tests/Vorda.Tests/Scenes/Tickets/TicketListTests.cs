@@ -57,7 +57,7 @@ public sealed class TicketListTests : IDisposable
             : new Ticket { TicketID = id, Result = "no card" }));
         var list = counter.Open(TicketDesk.Screen).Click("200").The<TicketGridAdapter>();
         var top = list.VisibleRows.First();
-        Assert.Equal(("12.50", "- 2K", "KH"), (top.PlayPoint.Text, top.Multiply.Text, top.ResultImg.Sprite?.Name));
+        Assert.Equal(("12.50", "2K", "KH"), (top.PlayPoint.Text, top.Multiply.Text, top.ResultImg.Sprite?.Name));
 
         counter.Scroll(list, -10);
         Assert.All(list.VisibleRows, row => Assert.True(row is { Multiply.Text: "", ResultImg.Sprite: null, SelectedMark.Active: false }));
@@ -71,6 +71,17 @@ public sealed class TicketListTests : IDisposable
         Static_RuntimeVariable.Retailer_Data.ShowJackpot = false;
         counter.Press(Key.Home);
         Assert.All(counter.Column("Multiply"), Assert.Empty);
+    }
+
+    [Theory]
+    [InlineData(1, "1K")]
+    [InlineData(3, "3K")]
+    public void ADrawsMultiplierReadsAlikeInTheTicketsAndTheResults(int multiplier, string shown)
+    {
+        counter.SellWinner(multiplier);
+        counter.Sell();
+        Assert.Equal(["", shown], counter.Open(TicketDesk.Screen).Column("Multiply"));
+        Assert.Equal(shown, counter.Do("Results").Column("Multiply")[0]);
     }
 
     [Fact]

@@ -27,6 +27,29 @@ public class TicketScreenLookTests
         counter.Open(Static_FixedVariable.SceneName_LogReport).Screenshot();
     }
 
+    [Theory]
+    [InlineData(1, 1, 1, "short")]
+    [InlineData(2, 2, 1, null)]
+    [InlineData(12, 3, 4, null)]
+    [InlineData(60, 3, 7.5, "long")]
+    public void TheDetailsWindowIsAsWideAndAsTallAsItsBetsUpToAPoint(int bets, int abreast, double lines, string? picture)
+    {
+        using var counter = new Counter();
+        counter.Service.Sell(GameType.Andar_Bahar, [.. Enumerable.Range(0, bets).Select(bet => new PracticeBet($"{bet:00}", 3, 5))]);
+        counter.Open(TicketDesk.Screen).Press(Key.DownArrow).Click("Details").Settle();
+        if (picture is not null)
+            counter.Screenshot($"details-{picture}");
+
+        var grid = counter.The<TicketItemGridAdapter>();
+        var rows = grid.VisibleRows.Select(row => row.View.CanvasBox).ToList();
+        Assert.Equal(abreast, counter.Texts.Count(text => text == "BET"));
+        Assert.Equal(abreast, rows.Select(row => row.X).Distinct().Count());
+        Assert.Equal(lines * 44 + (lines - 1) * (abreast > 1 ? 8 : 2), grid.CanvasBox.Height, 0.5);
+        Assert.InRange(grid.CanvasBox.Width, 244 * abreast, Math.Max(244 * abreast, 440) + 8 * abreast + 24);
+        Assert.InRange(rows.Max(row => row.Right), grid.CanvasBox.Right - 24 - 1, grid.CanvasBox.Right - 24 + 1);
+        Assert.InRange(grid.CanvasBox.Bottom, 0, 720 - 24);
+    }
+
     [Fact]
     public void TheRulesTabShowsTheRulesOfTheGameItWasOpenedFromAndOfNoOther()
     {

@@ -45,13 +45,14 @@ public sealed class Deployment : IAsyncDisposable
 public static class KeyboardRoad
 {
     public static VirtualDisplay ToLobby(VirtualDisplay display) => display
-        .WaitFor(Landmark.Of("sceneStartPage", "Play")).Press("Return", "Return")
-        .WaitFor(Landmark.Of("sceneLogin", "V 9.0.9")).Type(PracticeService.User).Press("Tab").Type(PracticeService.Password).Press("Return")
-        .WaitFor(Landmark.Of("sceneGameSelectionnew", "Jacks, queens and kings"));
+        .WaitFor(Landmark.Of("sceneStartPage", "Play", display.Size)).Press("Return", "Return")
+        .WaitFor(Landmark.Of("sceneLogin", "V 9.0.9", display.Size))
+        .Type(PracticeService.User).Press("Tab").Type(PracticeService.Password).Press("Return")
+        .WaitFor(Landmark.Of("sceneGameSelectionnew", "Jacks, queens and kings", display.Size));
 
     public static VirtualDisplay ToGame(VirtualDisplay display)
     {
-        var open = Landmark.Of("sceneGameNumb9", Static_FixedVariable.Message_PlaceYourBetPlz);
+        var open = Landmark.Of("sceneGameNumb9", Static_FixedVariable.Message_PlaceYourBetPlz, display.Size);
         return ToLobby(display).Press("Return").WaitFor(open);
     }
 }

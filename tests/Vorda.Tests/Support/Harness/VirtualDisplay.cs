@@ -1,22 +1,27 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using SkiaSharp;
 
 namespace Vorda.Tests;
 
-/// <summary>A part of a screen as the headless terminal draws it, by which that screen is known in a real window.</summary>
+/// <summary>
+/// A part of a screen as the headless terminal draws it in a window of the given size (the canvas's when none is given), by which
+/// that screen is known in a real window of that size at the screen's corner.
+/// </summary>
 public sealed record Landmark(string Name, SKRectI Area, byte[][] Rows)
 {
-    public static Landmark Of(string scene, string nameOrText)
+    public static Landmark Of(string scene, string nameOrText, Viewport? window = null)
     {
         using var counter = new Counter().Open(scene).Wait(1.5);
+        counter.Viewport = window ?? counter.Viewport;
         counter.Draw();
-        var area = SKRectI.Round(counter.Named(nameOrText).CanvasBox);
+        var area = SKRectI.Round(counter.Named(nameOrText).CanvasBox.Transformed(counter.Viewport.ToPixels));
         byte[][] rows = [.. Enumerable.Range(area.Top, area.Height).Select(y => counter.Pixels.GetPixelSpan(area.Left, y)[..(area.Width * 4)].ToArray())];
         return new Landmark($"\"{nameOrText}\" of {scene}", area, rows);
     }
 }
 
-/// <summary>An X display of the canvas's size (Xvfb), with a keyboard and mouse (xdotool) and a view of its pixels.</summary>
+/// <summary>An X display (Xvfb), of the canvas's size unless told otherwise, with a keyboard and mouse (xdotool) and a view of its pixels.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vorda-");
@@ -25,9 +30,10 @@ public sealed class VirtualDisplay : IDisposable
     private readonly long firstPixel;
     private readonly int rowLength;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 1280, int height = 720)
     {
-        server = new RunningProgram("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset", "-nocursor"]);
+        Size = new Viewport(width, height);
+        server = new RunningProgram("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset", "-nocursor"]);
         Name = ":" + server.WaitForLine(line => int.TryParse(line, out _));
 
         // The screen is kept as an X window dump: a header, a colour table, and the pixels.
@@ -39,6 +45,8 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     public string Name { get; }
+
+    public Viewport Size { get; }
 
     /// <summary>Starts a program on this display, with a home and a working folder of its own.</summary>
     public RunningProgram Start(string program, params string[] arguments) => Start(program, arguments, []);
@@ -57,6 +65,17 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay Type(string text) => Work(["type", text]);
 
     public VirtualDisplay Click(Landmark place) => Work(["mousemove", $"{place.Area.MidX}", $"{place.Area.MidY}", "click", "1"]);
+
+    /// <summary>Where the window of this title lies on the screen, once it is shown, without any frame around it.</summary>
+    public SKRectI WindowArea(string title)
+    {
+        using var tool = Start("xdotool", "search", "--sync", "--onlyvisible", "--name", title, "getwindowgeometry", "--shell");
+        if (tool.WaitForExit() != 0)
+            throw new InvalidOperationException(tool.Output);
+        var fields = tool.Output.Split('\n').Select(line => line.Split('=')).Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return SKRectI.Create(fields["X"], fields["Y"], fields["WIDTH"], fields["HEIGHT"]);
+    }
 
     /// <summary>
     /// By how many pixels the edges in a landmark may lie elsewhere; one pixel in 200 may then differ even so. A terminal built

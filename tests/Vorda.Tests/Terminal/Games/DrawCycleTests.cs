@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vorda.Terminal.Static_RuntimeVariable;
 
 namespace Vorda.Tests;
@@ -134,6 +135,30 @@ public sealed class DrawCycleTests
         counter.Game._BallSphere!.m_Animator.OnTrigger("JackpotWin", () => counter.Game.CallAfter(0, () => jackpot = true));
         counter.Network.Stage("GetResult", WebOutcome.Reply(reply));
         Assert.Equal((("0", "10000"), null, false), (counter.WaitForNextDraw().Figures, counter.Error, jackpot));
+    }
+
+    [Theory]
+    [InlineData("""{"Status":false,"Message":"Result not ready."}""")]
+    [InlineData("""{"Status":true,"Result":"","Balance":5}""")]
+    [InlineData("not a record")]
+    [InlineData("server error")]
+    [InlineData("no connection")]
+    public void A_final_result_that_fails_leaves_the_win_that_the_wheel_stopped_on(string reply)
+    {
+        using var counter = Counter.AtGame();
+        counter.Service.ForceDraw(GameType.Card_Joker, Counter.ShownDraw, "QS");
+        counter.Stake(10, "QS/1", "KH/1").Bet().Network.Stage("GetResult", reply switch
+        {
+            "no connection" => WebOutcome.ConnectionFailure(reply),
+            "server error" => WebOutcome.Failure(reply),
+            _ => WebOutcome.Reply(reply),
+        });
+
+        var mark = Assert.Single(counter.WaitForResult().Wait(0.64).Screenshot("final-result-failed").All<CellMark>());
+        string win = counter.Service.Tickets[0].Win.ToString("0.####", CultureInfo.InvariantCulture);
+        Assert.Equal(("QS/1", true, true, null), (Counter.IdOf(mark.Cell), mark.IsWinner, counter.Game._WinMsgBox.IsShown, counter.Error));
+        Assert.Equal((win, win, "9980"), (counter.Game.txtWinPoint.Text, counter.Game._WinMsgBox.txtWinAmt.Text, counter.Figures.Balance));
+        Assert.NotEqual("0", win);
     }
 
     [Theory]

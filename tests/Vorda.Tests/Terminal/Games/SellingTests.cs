@@ -86,8 +86,25 @@ public sealed class SellingTests
         Assert.Equal((!autoBet, 0), (counter.Game.BetButton.IsShown, counter.Service.Tickets.Count));
 
         counter.WaitForCountdown(5.5);
-        Assert.Equal((autoBet ? "BET ACCEPTED ID:500001" : null, ""), (counter.Toast, counter.Stakes));
+        Assert.Equal((autoBet ? "BET ACCEPTED ID:500001" : Static_FixedVariable.Message_BetsNotSold, ""), (counter.Toast, counter.Stakes));
         Assert.Equal(autoBet ? 1 : 0, counter.WaitForNextDraw().WaitForNextDraw().Printer.SlipCount);
+    }
+
+    public static TheoryData<string> CountdownGames => [.. GameCatalog.All.Where(game => !game.ManualSpin).Select(game => game.SceneName)];
+
+    [Theory]
+    [MemberData(nameof(CountdownGames))]
+    public void Bets_left_on_the_board_at_the_close_are_cleared_with_a_word(string scene)
+    {
+        using var counter = Counter.AtGame(scene);
+        var cell = counter.Game._CardList.First(cell => cell.IsShown);
+        counter.Stake(50, Counter.IdOf(cell)).WaitForCountdown(7.5);
+
+        // A message shortly before the close, such as a refused click, must not cut the notice short.
+        counter.Game._PopupMessageBox.ShowPopup(Static_FixedVariable.Message_LimitLow, ErrorSeverity.Warning);
+        counter.WaitForCountdown(4.8);
+        Assert.Equal((Static_FixedVariable.Message_BetsNotSold, "", ("0", "10000")), (counter.Toast, counter.Stakes, counter.Figures));
+        Assert.Empty(counter.Screenshot("not-sold").Service.Tickets);
     }
 
     [Fact]

@@ -60,6 +60,16 @@ public sealed class WireFormTests : IDisposable
         Assert.Null(Read<PointLogList_Response>("{}").datalist);
     }
 
+    [Fact]
+    public void Whole_numbers_are_read_as_large_as_the_service_counts()
+    {
+        Assert.Equal(40000, Read<TicketClaim_Response>("""{"RetailerID":40000}""").RetailerID);
+        Assert.Equal(1000, Assert.Single(Read<RetailerTicketList_Response>("""{"datalist":[{"JackpotX":1000}]}""").datalist!).JackpotX);
+        Assert.Equal(86400, Read<GetGameDetails_Response>("""{"TimeSpan":86400}""").TimeSpan);
+        Assert.Equal(70000, Read<RetailerLogin_Response>("""{"StockistID":70000}""").StockistID);
+        Assert.Equal(300, Assert.Single(Read<RetailerGameList_Response>("""{"datalist":[{"SortOrder":300}]}""").datalist!).SortOrder);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("Z")]

@@ -36,7 +36,10 @@ internal static class TokenArt
         float corner = box.Height / 2;
         canvas.Plate(box with { Top = box.Top + 1, Bottom = box.Bottom + 1 }, corner, Paints.Soft(Rgba.Black.Faded(0.5f), 1.5f));
         canvas.Plate(box, corner, neutral ? Paints.Vertical(box, Palette.Line, Palette.Panel) : Dial.Brass(box));
-        DrawText(canvas, label, box, 0.7f, neutral ? Palette.Muted : Palette.Ink);
+        if (neutral)
+            NoMultiplierArt.Draw(canvas, box.Inset(0.12f), Palette.Muted);
+        else
+            DrawText(canvas, label, box, 0.7f, Palette.Ink);
     }
 
     private static void DrawPocket(SKCanvas canvas, (GameType Game, string Number) key, SKRect box)

@@ -24,15 +24,17 @@ public sealed partial class GameKeyboardController
         _KeyboardItemList.Find(place => place.RowColName == id)?.SetFocus(value);
     }
 
+    /// <summary>Focuses the first place of the next board that takes points, so that the digits typed next are not lost.</summary>
     private void ChangeBoard()
     {
         onFirstDigits = false;
-        MoveTo((0, 0), SelectedGameType switch
+        var board = SelectedGameType switch
         {
             GameType.Triple_Chance => BoardAfter(1),
             GameType.Andar_Bahar => _selectedBoardType == BoardType.SingleBoard ? BoardType.DoubleBoard : BoardType.SingleBoard,
             _ => _selectedBoardType,
-        });
+        };
+        MoveTo(FirstPlace(SelectedGameType, board), board);
     }
 
     private bool KeyboardMovement(Key key)
@@ -57,7 +59,8 @@ public sealed partial class GameKeyboardController
                     onFirstDigits = !onFirstDigits;
                     break;
                 case GameType.TripleTwist:
-                    (next, board) = ((0, 0), BoardAfter(step));
+                    board = BoardAfter(step);
+                    next = FirstPlace(SelectedGameType, board);
                     break;
             }
         }

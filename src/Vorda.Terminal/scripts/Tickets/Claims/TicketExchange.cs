@@ -19,6 +19,12 @@ public sealed class TicketExchange
     /// <summary>Runs when the retailer's record holds the new balance, before the message and the receipt.</summary>
     public Action? BalanceTaken { get; init; }
 
+    /// <summary>Runs last, once the service has accepted the claim or cancellation of this ticket.</summary>
+    public Action<int, TicketStanding>? Settled { get; init; }
+
+    /// <summary>Runs last, once a claim of all tickets has been answered; the reply does not say which were claimed.</summary>
+    public Action? ClaimedAll { get; init; }
+
     /// <summary>Shown for a refused cancellation in place of the service's own reason.</summary>
     public string? CancelRefusal { get; init; }
 
@@ -39,6 +45,7 @@ public sealed class TicketExchange
         {
             Printer?.PrintClaim(
                 reply.DrawName, ticketID, reply.GameID, TimeIn(reply.DrawTime), reply.PlayAmt, reply.ClaimAmt, TimeIn(reply.ClaimTime));
+            Settled?.Invoke(ticketID, TicketStanding.Claimed);
         }
     }
 
@@ -54,6 +61,7 @@ public sealed class TicketExchange
         if (reply.Status || reply.Balance != 0)
             TakeBalance(reply);
         ShowVerdict(reply);
+        ClaimedAll?.Invoke();
     }
 
     public IEnumerator<Wait> Cancel(int ticketID)
@@ -73,6 +81,7 @@ public sealed class TicketExchange
         TakeBalance(reply);
         Printer?.PrintCancel(reply.DrawName, ticketID, reply.GameID, TimeIn(reply.DrawTime), reply.PlayAmt, TimeIn(reply.CancelTime));
         Toast(Message_CancelSuccedded, ErrorSeverity.Success);
+        Settled?.Invoke(ticketID, TicketStanding.Cancelled);
     }
 
     // The points have moved by now, so a time that cannot be read must not cost the retailer the receipt.

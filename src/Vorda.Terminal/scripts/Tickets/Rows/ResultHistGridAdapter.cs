@@ -11,6 +11,6 @@ public sealed class ResultHistGridAdapter(GridParams parameters) : PictureGridAd
         holder.Result.Text = draw.Result;
         ShowPicture(holder.ResultImg, draw.Result);
         holder.DrawTime.Text = RowText.DateAndTime(draw.DrawTime);
-        holder.Multiply.Text = RowText.Multiplier(draw.Multiply == Static_ResultList.NoMultiplier ? " 1K" : draw.Multiply);
+        holder.Multiply.Text = RowText.Multiplier(draw.Multiply);
     }
 }

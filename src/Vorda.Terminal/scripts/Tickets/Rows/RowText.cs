@@ -13,7 +13,15 @@ public static class RowText
 
     public static string DateAndTime(DateTime time) => time.ToString("dd-MM-yyyy hh:mm:ss tt", CultureInfo.CurrentCulture);
 
-    /// <summary>Empty for a retailer who is not shown multipliers.</summary>
-    public static string Multiplier(string? label) =>
-        Static_RuntimeVariable.Retailer_Data.ShowJackpot && !string.IsNullOrEmpty(label) ? $"- {label}" : "";
+    /// <summary>
+    /// The label as it stands, and a draw without multiplier as one times one, so that both lists word one draw alike. Empty
+    /// for a ticket not yet drawn, and for a retailer who is not shown multipliers.
+    /// </summary>
+    public static string Multiplier(string? label) => label switch
+    {
+        _ when !Static_RuntimeVariable.Retailer_Data.ShowJackpot => "",
+        null or "" => "",
+        Static_ResultList.NoMultiplier => "1K",
+        _ => label,
+    };
 }
