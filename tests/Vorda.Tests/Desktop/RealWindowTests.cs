@@ -53,13 +53,17 @@ public sealed class RealWindowTests
     {
         Machine.Require("wine");
         Assert.SkipUnless(Machine.IsCi, "publishing takes a minute and a fresh Wine prefix another; set CI to run it");
-        using var display = OpenDisplay(slack: 1);
+        // Wine maximises the window as Windows does, under a title bar of 19 pixels whose frame hangs 4 below the screen. A screen
+        // 15 pixels taller than the canvas gives the window's drawing the canvas's size.
+        using var display = OpenDisplay(slack: 1, titleBar: 15);
 
         // The draws are real and come every 20 seconds. The spin and the pause after it take 8, which leaves bets open for 7.
         await using var deployment = await Deployment.StartAsync(TimeProvider.System, drawSeconds: 20);
         string windows = deployment.Publish("win-x64");
         using var wine = new WinePrefix(display);
         using var terminal = wine.Start(Path.Combine(windows, "VordaPimax.exe"));
+        RunningProgram.WaitUntil(() => display.WindowArea(Static_BrandVariable.BrandName).Top > 0, () => "The window was not maximised.");
+        display.Corner = display.WindowArea(Static_BrandVariable.BrandName).Location;
 
         // The screen may open on a draw that is about to close; bets are sold on the next one, which opens in good time.
         var open = Landmark.Of("sceneGameNumb9", Static_FixedVariable.Message_PlaceYourBetPlz, display.Size);
@@ -132,10 +136,10 @@ public sealed class RealWindowTests
         return reader.ReadToEnd();
     }
 
-    private static VirtualDisplay OpenDisplay(int width = 1280, int height = 720, int slack = 0)
+    private static VirtualDisplay OpenDisplay(int width = 1280, int height = 720, int slack = 0, int titleBar = 0)
     {
         Machine.Require("Xvfb");
         Machine.Require("xdotool");
-        return new VirtualDisplay(width, height) { Slack = slack };
+        return new VirtualDisplay(width, height, titleBar) { Slack = slack };
     }
 }

@@ -30,10 +30,12 @@ public sealed class VirtualDisplay : IDisposable
     private readonly long firstPixel;
     private readonly int rowLength;
 
-    public VirtualDisplay(int width = 1280, int height = 720)
+    /// <param name="titleBar">How much taller than the window the screen is, which leaves room for a title bar over it.</param>
+    public VirtualDisplay(int width = 1280, int height = 720, int titleBar = 0)
     {
         Size = new Viewport(width, height);
-        server = new RunningProgram("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset", "-nocursor"]);
+        server = new RunningProgram(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height + titleBar}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset", "-nocursor"]);
         Name = ":" + server.WaitForLine(line => int.TryParse(line, out _));
 
         // The screen is kept as an X window dump: a header, a colour table, and the pixels.
@@ -46,7 +48,11 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>The size of the window's drawing, for which the landmarks are drawn.</summary>
     public Viewport Size { get; }
+
+    /// <summary>Where the window's drawing begins on the screen.</summary>
+    public SKPointI Corner { get; set; }
 
     /// <summary>Starts a program on this display, with a home and a working folder of its own.</summary>
     public RunningProgram Start(string program, params string[] arguments) => Start(program, arguments, []);
@@ -64,7 +70,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay Type(string text) => Work(["type", text]);
 
-    public VirtualDisplay Click(Landmark place) => Work(["mousemove", $"{place.Area.MidX}", $"{place.Area.MidY}", "click", "1"]);
+    public VirtualDisplay Click(Landmark place) =>
+        Work(["mousemove", $"{Corner.X + place.Area.MidX}", $"{Corner.Y + place.Area.MidY}", "click", "1"]);
 
     /// <summary>Where the window of this title lies on the screen, once it is shown, without any frame around it.</summary>
     public SKRectI WindowArea(string title)
@@ -108,7 +115,7 @@ public sealed class VirtualDisplay : IDisposable
         byte[][] seen = [.. Enumerable.Range(area.Top, area.Height).Select(y =>
         {
             byte[] row = new byte[area.Width * 4];
-            RandomAccess.Read(screen.SafeFileHandle, row, firstPixel + y * rowLength + area.Left * 4);
+            RandomAccess.Read(screen.SafeFileHandle, row, firstPixel + (Corner.Y + y) * rowLength + (Corner.X + area.Left) * 4);
             return row;
         })];
 
