@@ -48,6 +48,42 @@ public sealed class RealWindowTests
         Assert.Equal(10_000 - 25, deployment.Service.Balance);
     }
 
+    [Fact]
+    public async Task The_windows_release_sells_a_ticket_under_wine_and_lives_through_three_draws()
+    {
+        Machine.Require("wine");
+        Assert.SkipUnless(Machine.IsCi, "publishing takes a minute and a fresh Wine prefix another; set CI to run it");
+        // Wine maximises the window as Windows does, under a title bar of 19 pixels whose frame hangs 4 below the screen. A screen
+        // 15 pixels taller than the canvas gives the window's drawing the canvas's size.
+        using var display = OpenDisplay(slack: 1, titleBar: 15);
+
+        // The draws are real and come every 20 seconds. The spin and the pause after it take 8, which leaves bets open for 7.
+        await using var deployment = await Deployment.StartAsync(TimeProvider.System, drawSeconds: 20);
+        string windows = deployment.Publish("win-x64");
+        using var wine = new WinePrefix(display);
+        using var terminal = wine.Start(Path.Combine(windows, "VordaPimax.exe"));
+        RunningProgram.WaitUntil(() => display.WindowArea(Static_BrandVariable.BrandName).Top > 0, () => "The window was not maximised.");
+        display.Corner = display.WindowArea(Static_BrandVariable.BrandName).Location;
+
+        // The screen may open on a draw that is about to close; bets are sold on the next one, which opens in good time.
+        var open = Landmark.Of("sceneGameNumb9", Static_FixedVariable.Message_PlaceYourBetPlz, display.Size);
+        KeyboardRoad.ToGame(display).WaitWhile(open).WaitFor(open).Press("Tab").Type("25").Press("F6");
+        RunningProgram.WaitUntil(() => deployment.Service.Tickets.Count > 0, () => $"No ticket was sold. {terminal.Output}");
+        Assert.Single(deployment.Service.Tickets);
+        Assert.Equal(10_000 - 25, deployment.Service.Balance);
+
+        string file = Assert.Single(wine.UserFiles(Desktop.LogFile.Name));
+        Assert.EndsWith(Path.Combine("AppData", "Local", "VordaPimax", Desktop.LogFile.Name), file);
+        string Log() => ReadShared(file);
+        int Draws() => Log().Split('\n').Count(line => line.Contains("pre result received : "));
+        int sold = Draws();
+        for (int draw = 1; draw <= 3; draw++)
+            RunningProgram.WaitUntil(() => Draws() >= sold + draw || terminal.Process.HasExited, () => $"Draw {draw} was not logged.\n{Log()}");
+
+        Assert.False(terminal.Process.HasExited, $"The terminal died under Wine.\n{terminal.Output}\n{Log()}");
+        Assert.Contains("pre result called ", Log());
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1366, 768)]
@@ -93,10 +129,17 @@ public sealed class RealWindowTests
         data.Delete(recursive: true);
     }
 
-    private static VirtualDisplay OpenDisplay(int width = 1280, int height = 720)
+    // The terminal is still writing it.
+    private static string ReadShared(string file)
+    {
+        using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        return reader.ReadToEnd();
+    }
+
+    private static VirtualDisplay OpenDisplay(int width = 1280, int height = 720, int slack = 0, int titleBar = 0)
     {
         Machine.Require("Xvfb");
         Machine.Require("xdotool");
-        return new VirtualDisplay(width, height);
+        return new VirtualDisplay(width, height, titleBar) { Slack = slack };
     }
 }

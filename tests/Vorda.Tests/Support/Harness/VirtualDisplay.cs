@@ -30,10 +30,12 @@ public sealed class VirtualDisplay : IDisposable
     private readonly long firstPixel;
     private readonly int rowLength;
 
-    public VirtualDisplay(int width = 1280, int height = 720)
+    /// <param name="titleBar">How much taller than the window the screen is, which leaves room for a title bar over it.</param>
+    public VirtualDisplay(int width = 1280, int height = 720, int titleBar = 0)
     {
         Size = new Viewport(width, height);
-        server = new RunningProgram("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset", "-nocursor"]);
+        server = new RunningProgram(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height + titleBar}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset", "-nocursor"]);
         Name = ":" + server.WaitForLine(line => int.TryParse(line, out _));
 
         // The screen is kept as an X window dump: a header, a colour table, and the pixels.
@@ -46,22 +48,30 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>The size of the window's drawing, for which the landmarks are drawn.</summary>
     public Viewport Size { get; }
 
+    /// <summary>Where the window's drawing begins on the screen.</summary>
+    public SKPointI Corner { get; set; }
+
     /// <summary>Starts a program on this display, with a home and a working folder of its own.</summary>
-    public RunningProgram Start(string program, params string[] arguments) => new(program, arguments, folder.FullName, new()
-    {
-        ["DISPLAY"] = Name,
-        ["WAYLAND_DISPLAY"] = null,
-        ["HOME"] = folder.FullName,
-        ["XDG_DATA_HOME"] = folder.FullName,
-    });
+    public RunningProgram Start(string program, params string[] arguments) => Start(program, arguments, []);
+
+    public RunningProgram Start(string program, string[] arguments, Dictionary<string, string?> environment) =>
+        new(program, arguments, folder.FullName, new(environment)
+        {
+            ["DISPLAY"] = Name,
+            ["WAYLAND_DISPLAY"] = null,
+            ["HOME"] = folder.FullName,
+            ["XDG_DATA_HOME"] = folder.FullName,
+        });
 
     public VirtualDisplay Press(params string[] keys) => Work(["key", .. keys]);
 
     public VirtualDisplay Type(string text) => Work(["type", text]);
 
-    public VirtualDisplay Click(Landmark place) => Work(["mousemove", $"{place.Area.MidX}", $"{place.Area.MidY}", "click", "1"]);
+    public VirtualDisplay Click(Landmark place) =>
+        Work(["mousemove", $"{Corner.X + place.Area.MidX}", $"{Corner.Y + place.Area.MidY}", "click", "1"]);
 
     /// <summary>Where the window of this title lies on the screen, once it is shown, without any frame around it.</summary>
     public SKRectI WindowArea(string title)
@@ -74,9 +84,21 @@ public sealed class VirtualDisplay : IDisposable
         return SKRectI.Create(fields["X"], fields["Y"], fields["WIDTH"], fields["HEIGHT"]);
     }
 
+    /// <summary>
+    /// By how many pixels the edges in a landmark may lie elsewhere; one pixel in 200 may then differ even so. A terminal built
+    /// for Windows draws its letters a little differently, so there the same screen has other pixels along each letter.
+    /// </summary>
+    public int Slack { get; init; }
+
     public VirtualDisplay WaitFor(Landmark landmark)
     {
         RunningProgram.WaitUntil(() => Shows(landmark), () => $"The window never showed {landmark.Name}.");
+        return this;
+    }
+
+    public VirtualDisplay WaitWhile(Landmark landmark)
+    {
+        RunningProgram.WaitUntil(() => !Shows(landmark), () => $"The window kept showing {landmark.Name}.");
         return this;
     }
 
@@ -89,12 +111,39 @@ public sealed class VirtualDisplay : IDisposable
 
     private bool Shows(Landmark landmark)
     {
-        byte[] row = new byte[landmark.Area.Width * 4];
-        return landmark.Rows.Index().All(expected =>
+        var area = landmark.Area;
+        byte[][] seen = [.. Enumerable.Range(area.Top, area.Height).Select(y =>
         {
-            RandomAccess.Read(screen.SafeFileHandle, row, firstPixel + (landmark.Area.Top + expected.Index) * rowLength + landmark.Area.Left * 4);
-            return Enumerable.Range(0, row.Length).All(i => i % 4 == 3 || Math.Abs(row[i] - expected.Item[i]) < 24);
-        });
+            byte[] row = new byte[area.Width * 4];
+            RandomAccess.Read(screen.SafeFileHandle, row, firstPixel + (Corner.Y + y) * rowLength + (Corner.X + area.Left) * 4);
+            return row;
+        })];
+
+        // Each pixel must lie among those around its place in the other picture, both ways, so that a missing letter still counts.
+        int misses = Slack == 0 ? 0 : area.Width * area.Height / 200;
+        for (int y = 0; y < area.Height && misses >= 0; y++)
+        {
+            for (int i = 0; i < area.Width * 4 && misses >= 0; i += 4)
+            {
+                if (!Enumerable.Range(i, 3).All(c => IsAmong(seen[y][c], landmark.Rows, y, c) && IsAmong(landmark.Rows[y][c], seen, y, c)))
+                    misses--;
+            }
+        }
+
+        return misses >= 0;
+    }
+
+    /// <summary>Whether a colour channel's value lies within the picture's values around a place, give or take a little.</summary>
+    private bool IsAmong(byte value, byte[][] picture, int y, int i)
+    {
+        var (low, high, last) = (255, 0, picture[0].Length - 4 + i % 4);
+        for (int row = Math.Max(0, y - Slack); row <= Math.Min(picture.Length - 1, y + Slack); row++)
+        {
+            for (int at = Math.Max(i % 4, i - 4 * Slack); at <= Math.Min(last, i + 4 * Slack); at += 4)
+                (low, high) = (Math.Min(low, picture[row][at]), Math.Max(high, picture[row][at]));
+        }
+
+        return value > low - 24 && value < high + 24;
     }
 
     private VirtualDisplay Work(string[] arguments)
