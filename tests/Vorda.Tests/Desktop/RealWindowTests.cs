@@ -100,6 +100,34 @@ public sealed class RealWindowTests
     }
 
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void Under_a_window_manager_the_window_is_maximised_on_its_screen_with_its_title_bar(int width, int height)
+    {
+        using var display = OpenDisplay(width, height);
+        Machine.Require("openbox");
+        Machine.Require("xwininfo");
+        Machine.Require("xprop");
+        using var manager = display.Start("openbox");
+        RunningProgram.WaitUntil(
+            () => display.Ask("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id", StringComparison.Ordinal),
+            () => $"The window manager never started. {manager.Output}");
+        using var launcher = display.Start("dotnet", Launcher, "--data", "store");
+
+        // The window manager maximises the window in its own time.
+        var screen = SKRectI.Create(width, height);
+        var (window, frame) = (SKRectI.Empty, SKRectI.Empty);
+        RunningProgram.WaitUntil(Placed, () => $"The window lies at {window} in a frame at {frame}, on a screen of {width}x{height}.");
+
+        // Wholly on the screen, filling it one way at least, under a title bar.
+        bool Placed()
+        {
+            (window, frame) = display.Placement(Static_BrandVariable.BrandName);
+            return screen.Contains(frame) && (frame.Width == width || frame.Height == height) && frame.Top < window.Top;
+        }
+    }
+
+    [Theory]
     [InlineData("", 1, "no display")]
     [InlineData("--scene nowhere", 2, "no scene \"nowhere\"")]
     [InlineData("--draw-seconds 2", 2, "from 10 to 3600")]

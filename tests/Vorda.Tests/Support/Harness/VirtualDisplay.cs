@@ -76,10 +76,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Where the window of this title lies on the screen, once it is shown, without any frame around it.</summary>
     public SKRectI WindowArea(string title)
     {
-        using var tool = Start("xdotool", "search", "--sync", "--onlyvisible", "--name", title, "getwindowgeometry", "--shell");
-        if (tool.WaitForExit() != 0)
-            throw new InvalidOperationException(tool.Output);
-        var fields = tool.Output.Split('\n').Select(line => line.Split('=')).Where(pair => pair.Length == 2)
+        var fields = Ask("xdotool", "search", "--sync", "--onlyvisible", "--name", title, "getwindowgeometry", "--shell").Split('\n').Select(line => line.Split('=')).Where(pair => pair.Length == 2)
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
         return SKRectI.Create(fields["X"], fields["Y"], fields["WIDTH"], fields["HEIGHT"]);
     }
@@ -89,6 +86,32 @@ public sealed class VirtualDisplay : IDisposable
     /// for Windows draws its letters a little differently, so there the same screen has other pixels along each letter.
     /// </summary>
     public int Slack { get; init; }
+
+    /// <summary>
+    /// Where the window of this title lies on the screen, and with it the frame that a window manager drew around it, title
+    /// bar and all; the frame is the window itself where there is none.
+    /// </summary>
+    public (SKRectI Window, SKRectI Frame) Placement(string title)
+    {
+        string id = Ask("xdotool", "search", "--sync", "--onlyvisible", "--name", title).Split('\n')[0];
+        var info = Ask("xwininfo", "-id", id).Split('\n').Select(line => line.Split(':')).Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0].Trim(), pair => pair[1].Trim());
+        int Info(string field) => int.Parse(info[field], CultureInfo.InvariantCulture);
+        var window = SKRectI.Create(Info("Absolute upper-left X"), Info("Absolute upper-left Y"), Info("Width"), Info("Height"));
+
+        // "_NET_FRAME_EXTENTS(CARDINAL) = left, right, top, bottom", or a line without "=" when there is no frame.
+        int[] sides = Ask("xprop", "-id", id, "_NET_FRAME_EXTENTS").Split('=') is [_, var extents]
+            ? [.. extents.Split(',').Select(side => int.Parse(side, CultureInfo.InvariantCulture))]
+            : [0, 0, 0, 0];
+        return (window, SKRectI.Create(window.Left - sides[0], window.Top - sides[2], window.Width + sides[0] + sides[1], window.Height + sides[2] + sides[3]));
+    }
+
+    /// <summary>What a program on this display prints, once it has ended well.</summary>
+    public string Ask(string program, params string[] arguments)
+    {
+        using var tool = Start(program, arguments);
+        return tool.WaitForExit() == 0 ? tool.Output : throw new InvalidOperationException(tool.Output);
+    }
 
     public VirtualDisplay WaitFor(Landmark landmark)
     {
