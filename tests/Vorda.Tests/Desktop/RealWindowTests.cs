@@ -40,8 +40,11 @@ public sealed class RealWindowTests
             Assert.All(files, file => Assert.DoesNotMatch(@"\.pdb$|\.xml$|Practice|AspNetCore", file));
         }
 
+        // The draw's time stands once its details are in and bets are open. The toast is no landmark here: a terminal without a
+        // printer also asks for one in it.
         using var terminal = display.Start(Path.Combine(linux, "VordaPimax"));
-        KeyboardRoad.ToGame(display).Press("Tab").Type("25").Press("F6");
+        var open = Landmark.Of("sceneGameNumb9", "the draw time", counter => counter.Game._HealthBar.txtDrawTime, display.Size);
+        KeyboardRoad.ToLobby(display).Press("Return").WaitFor(open).Press("Tab").Type("25").Press("F6");
         RunningProgram.WaitUntil(() => deployment.Service.Tickets.Count > 0, () => $"No ticket was sold. {terminal.Output}");
 
         Assert.Single(deployment.Service.Tickets);

@@ -10,14 +10,18 @@ namespace Vorda.Tests;
 /// </summary>
 public sealed record Landmark(string Name, SKRectI Area, byte[][] Rows)
 {
-    public static Landmark Of(string scene, string nameOrText, Viewport? window = null)
+    public static Landmark Of(string scene, string nameOrText, Viewport? window = null) =>
+        Of(scene, $"\"{nameOrText}\"", counter => counter.Named(nameOrText), window);
+
+    /// <param name="find">The part, on a screen that has stood for a second and a half.</param>
+    public static Landmark Of(string scene, string name, Func<Counter, SceneObject> find, Viewport? window = null)
     {
         using var counter = new Counter().Open(scene).Wait(1.5);
         counter.Viewport = window ?? counter.Viewport;
         counter.Draw();
-        var area = SKRectI.Round(counter.Named(nameOrText).CanvasBox.Transformed(counter.Viewport.ToPixels));
+        var area = SKRectI.Round(find(counter).CanvasBox.Transformed(counter.Viewport.ToPixels));
         byte[][] rows = [.. Enumerable.Range(area.Top, area.Height).Select(y => counter.Pixels.GetPixelSpan(area.Left, y)[..(area.Width * 4)].ToArray())];
-        return new Landmark($"\"{nameOrText}\" of {scene}", area, rows);
+        return new Landmark($"{name} of {scene}", area, rows);
     }
 }
 
