@@ -31,9 +31,11 @@ public sealed partial class GameController
             return;
         int mainChance = _CardList.CountBy(cell => cell.ChanceType).MaxBy(chance => chance.Value).Key;
         int minimum = Static_SettingsVariable.MinBetQuantiy(mainChance);
-        var taken = Host.Scene.FindAll<CasinoChip>(includeHidden: true).Select(chip => chip.ChipValue).Where(value => value >= minimum);
-        if (SelectedChip < minimum && taken.Any())
-            ChipChange(taken.Min());
+        if (SelectedChip >= minimum)
+            return;
+        int? smallest = Host.Scene.FindAll<CasinoChip>(includeHidden: true).Select(chip => chip.ChipValue).Where(value => value >= minimum).Min(value => (int?)value);
+        if (smallest is { } chip)
+            ChipChange(chip);
     }
 
     public void ButtonClick_Clear()

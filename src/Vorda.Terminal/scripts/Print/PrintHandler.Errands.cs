@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vorda.Devices;
 using static Vorda.Terminal.Static_PrinterVariable;
 
@@ -75,7 +74,7 @@ public sealed partial class PrintHandler
         if (outcome != SlipOutcome.Printed)
             PrinterNotices.NotPrinted(errand.Receipt);
         else if (errand.TellSent)
-            PrinterNotices.Tell($"{Capitalised(errand.Receipt)} went to the printer.", ErrorSeverity.Success);
+            PrinterNotices.Tell($"{PrinterNotices.Capitalised(errand.Receipt)} went to the printer.", ErrorSeverity.Success);
     }
 
     private static IEnumerator<Wait> WatchForStall(IReceiptPrinter printer)
@@ -105,8 +104,6 @@ public sealed partial class PrintHandler
     private static string StallText(int slips) => slips == 1
         ? "A slip is waiting at the printer. Check its paper and lid: it prints when the printer takes it."
         : $"{slips} slips are waiting at the printer. Check its paper and lid: they print when the printer takes them.";
-
-    private static string Capitalised(string text) => char.ToUpper(text[0], CultureInfo.CurrentCulture) + text[1..];
 
     private sealed record Errand(PrintHandler Service, string Receipt, Action<Action<SlipOutcome>> Print, bool TellSent);
 }

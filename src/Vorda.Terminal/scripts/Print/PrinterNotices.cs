@@ -59,8 +59,7 @@ public static class PrinterNotices
         if (tickets.Count > 0)
             names.Insert(0, (tickets.Count == 1 ? "Ticket " : "Tickets ") + Listed(tickets));
 
-        string text = Listed(names);
-        text = char.ToUpper(text[0], CultureInfo.CurrentCulture) + text[1..];
+        string text = Capitalised(Listed(names));
         bool one = names.Count == 1 && tickets.Count <= 1;
         string hint = tickets.Count == 0 ? "" : tickets.Count == 1 ? " Reprint it from the ticket list." : " Reprint them from the ticket list.";
         return $"{text} {(one ? "was" : "were")} not printed.{hint}";
@@ -86,6 +85,9 @@ public static class PrinterNotices
         Toast = null;
         Begin();
     }
+
+    /// <summary>A receipt's name, as it is written in a sentence, at the start of one.</summary>
+    public static string Capitalised(string text) => char.ToUpper(text[0], CultureInfo.CurrentCulture) + text[1..];
 
     private static string Listed(List<string> names) =>
         names.Count == 1 ? names[0] : $"{string.Join(", ", names[..^1])} and {names[^1]}";
