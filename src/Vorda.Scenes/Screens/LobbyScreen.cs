@@ -9,7 +9,7 @@ public static partial class LobbyScreen
         gameSelection script = null!;
         var (greeting, balance) = (Ui.Text("", Typo.Title), Ui.Text("", Typo.Title, Palette.Gold, Anchor.Right));
         var version = Ui.Caption("", Anchor.Right);
-        var (toast, error) = (Boxes.Toast(), Boxes.Error());
+        var (toast, error) = (Toasts.Build(), Boxes.Error());
         var passwordWindow = PasswordScreen.Window(toast, error);
         var keys = KeyboardPanel();
         var popup = Notice();

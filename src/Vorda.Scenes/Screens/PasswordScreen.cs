@@ -4,7 +4,7 @@ public static class PasswordScreen
 {
     public static SceneObject Build()
     {
-        var (toast, error) = (Boxes.Toast(), Boxes.Error());
+        var (toast, error) = (Toasts.Build(), Boxes.Error());
         var (script, form) = Form(toast, error);
         var advice = Ui.Column(16,
             Ui.Icon(Icon.Lock, Palette.Gold, 64).Aligned(Anchor.Left),

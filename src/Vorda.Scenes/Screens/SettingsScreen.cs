@@ -9,7 +9,7 @@ public static class SettingsScreen
 
     public static SceneObject Build()
     {
-        var (toast, error) = (Boxes.Toast(), Boxes.Error());
+        var (toast, error) = (Toasts.Build(), Boxes.Error());
         var (password, passwordFields) = PasswordScreen.Fields(toast, error);
         var settings = new GameSett
         {

@@ -5,7 +5,7 @@ public static class StartScreen
     public static SceneObject Build()
     {
         startpageScript script = null!;
-        var toast = Boxes.Toast();
+        var toast = Toasts.Build();
         var error = Boxes.Error(onClose: () => script.BtnClick_OnCloseUpdate());
         var welcome = new Column { Gap = 14, Justify = 0.5f }.With(
             new Image(BrandArt.Logo).Tall(130),

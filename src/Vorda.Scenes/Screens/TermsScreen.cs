@@ -17,7 +17,7 @@ public static class TermsScreen
     public static SceneObject Build()
     {
         termsCondotionScript script = null!;
-        var (toast, error) = (Boxes.Toast(), Boxes.Error());
+        var (toast, error) = (Toasts.Build(), Boxes.Error());
         var page = Page.Titled("Terms and conditions", Ui.Column(16,
             Ui.Centred("Please read these terms before you use the terminal", Typo.Title).Tall(60),
             new Grid(2) { Gap = 16 }.With(Terms.Select(term => Ui.Panel(

@@ -1,58 +1,10 @@
-using SkiaSharp;
-
 namespace Vorda.Scenes;
 
 /// <summary>The four message boxes. Each starts hidden, and goes after the rest of its screen so that it lies in front.</summary>
 public static class Boxes
 {
-    private static readonly Sprite InfoPlate = ToastPlate(Palette.Blue, Icon.Info);
-    private static readonly Sprite WarningPlate = ToastPlate(Palette.Amber, Icon.Warning);
-    private static readonly Sprite SuccessPlate = ToastPlate(Palette.Green.Darker(0.15f), Icon.Success);
-    private static readonly Sprite DangerPlate = ToastPlate(Palette.Red, Icon.Danger);
-
     private static readonly Sprite WinPlate = Surfaces.Floating(
         Surfaces.Plate(Palette.Red.Darker(0.25f), Palette.Red.Darker(0.65f), Palette.Gold, 20), 20);
-
-    /// <summary>At the top of the screen, under the header, unless the caller places it elsewhere.</summary>
-    public static popupScript Toast(bool large = false)
-    {
-        var message = Ui.Paragraph("", large ? Typo.Title : Typo.Strong, align: Anchor.Left);
-        float height = large ? 110 : 56;
-        return new popupScript
-        {
-            InfoSprite = InfoPlate,
-            WarningSprite = WarningPlate,
-            SuccessSprite = SuccessPlate,
-            DangerSprite = DangerPlate,
-            clipInfo = Sounds.Info,
-            clipWarning = Sounds.Warning,
-            clipSuccess = Sounds.Success,
-            clipDanger = Sounds.Danger,
-            txtMessage = message,
-            Padding = new Insets(height + 14, 4, 14, 4),
-            Children = { message, new Entrance(fromBelow: -10), new TallerForMoreLines(message, height) },
-        }.Sized(large ? 640 : 500, height).Aligned(large ? Anchor.Centre : Anchor.Top, Page.HeaderHeight + 12);
-    }
-
-    /// <summary>Gives a toast room for a third line and more, such as a printer's news beside a sale's.</summary>
-    private sealed class TallerForMoreLines(Label message, float height) : SceneObject
-    {
-        private const float LineHeight = 22;
-
-        protected override void Update()
-        {
-            // Lines as they would wrap at the full size; a word that does not fit takes a little more.
-            float width = message.CanvasBox.Width;
-            int lines = width <= 0 ? 1 : message.Text.Split('\n').Sum(line => Math.Max(1, (int)MathF.Ceiling(message.Style.Measure(line) * 1.08f / width)));
-            float wanted = height + Math.Max(0, lines - 2) * LineHeight;
-            if (Parent is not { } toast || toast.Height == wanted)
-                return;
-
-            // The plate's coloured end is as wide as the plate is tall.
-            toast.Height = wanted;
-            toast.Padding = toast.Padding with { Left = wanted + 14 };
-        }
-    }
 
     /// <summary>
     /// With <paramref name="onClose"/> the box has a close button beside its own. An offer stands over the left half without a
@@ -116,15 +68,4 @@ public static class Boxes
 
     private static Image Badge(Rgba colour, Icon icon) =>
         new Image(Surfaces.Plate(colour.Faded(0.16f), colour, 34)).Sized(68, 68).With(Ui.Icon(icon, colour, 36));
-
-    private static Sprite ToastPlate(Rgba colour, Icon icon) => Surfaces.Floating(new Sprite((canvas, box) =>
-    {
-        const float radius = 12;
-        var badge = box with { Right = box.Left + box.Height };
-        Surfaces.DrawPlate(canvas, box, colour.Lighter(0.92f), colour.Lighter(0.82f), colour, radius);
-        canvas.ClipRect(badge);
-        Surfaces.DrawPlate(canvas, box, colour, colour.Darker(0.15f), colour, radius);
-        Icons.Draw(canvas, icon, SKRect.Inflate(badge, -box.Height / 4, -box.Height / 4), Rgba.White);
-    })
-    { Name = icon.ToString() }, 12);
 }

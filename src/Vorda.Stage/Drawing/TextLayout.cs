@@ -11,9 +11,7 @@ internal sealed record TextLayout(Vector2 Room, TextStyle Style, List<(string Te
     {
         while (true)
         {
-            var lines = text.ReplaceLineEndings("\n").Split('\n')
-                .SelectMany(line => wrap ? Wrap(line, style, room.X) : [line])
-                .Select(line => (Text: line, Width: style.Measure(line))).ToList();
+            var lines = Break(text, style, room.X, wrap).Select(line => (Text: line, Width: style.Measure(line))).ToList();
             int most = 1 + Math.Max(0, (int)((room.Y - style.Size) / style.LineHeight));
             if (lines.Count <= most && lines.TrueForAll(line => line.Width <= room.X))
                 return new(room, style, lines, IsCut: false);
@@ -22,6 +20,9 @@ internal sealed record TextLayout(Vector2 Room, TextStyle Style, List<(string Te
             style = style with { Size = Math.Max(TextStyle.Smallest, MathF.Ceiling(style.Size) - 1) };
         }
     }
+
+    public static IEnumerable<string> Break(string text, TextStyle style, float width, bool wrap) =>
+        text.ReplaceLineEndings("\n").Split('\n').SelectMany(line => wrap ? Wrap(line, style, width) : [line]);
 
     private static IEnumerable<string> Wrap(string rest, TextStyle style, float width)
     {

@@ -19,6 +19,9 @@ public class Label(TextStyle style) : Graphic
     /// <summary>Long lines break between words.</summary>
     public bool Wrap { get; init; }
 
+    /// <summary>How many lines the text takes at its full size in a box of this width, as it is drawn.</summary>
+    public int LinesAt(float width) => TextLayout.Break(Text, Style, width, Wrap).Count();
+
     /// <summary>The text does not fit even at the smallest size.</summary>
     public bool IsCut => LayoutFor(LocalBox).IsCut;
 

@@ -1,6 +1,9 @@
 namespace Vorda.Terminal;
 
-/// <summary>The test-print window. It prints on a printer that is already connected, and connects to none itself.</summary>
+/// <summary>
+/// The test-print window. Its sample is a receipt like any other: without a connected printer it makes the print desk try once
+/// to connect the stored one.
+/// </summary>
 public sealed class MigrationWindow : SceneObject
 {
     private PrintHandler? printController;

@@ -3,17 +3,25 @@ namespace Vorda.Tests;
 public sealed class BoxTests
 {
     [Fact]
-    public void A_toast_hides_two_seconds_after_the_first_message_or_on_a_click()
+    public void Each_voice_keeps_its_own_time_and_a_new_message_replaces_only_its_own()
     {
-        var toast = Boxes.Toast();
+        var toast = Toasts.Build();
         using var counter = Counter.Showing(() => toast);
 
         toast.ShowPopup("first", ErrorSeverity.Info);
         counter.Wait(1);
         toast.ShowPopup("second", ErrorSeverity.Danger);
-        Assert.Equal("second", counter.Wait(0.9).Toast);
+        Assert.Equal("second", counter.Wait(1.9).Toast);
         Assert.Equal([Sounds.Info, Sounds.Danger], counter.Speaker.Played);
         Assert.Null(counter.Wait(0.2).Toast);
+
+        // The sale's word stands its whole time beside the printer's, and the earlier end takes only its own line.
+        toast.Say(Voice.Printer, "Printer detached.", ErrorSeverity.Warning, seconds: 5);
+        counter.Wait(1);
+        toast.Say(Voice.Sale, "BET ACCEPTED ID:500001", ErrorSeverity.Info);
+        Assert.Equal(("BET ACCEPTED ID:500001\nPrinter detached.", ErrorSeverity.Warning), (counter.Toast, toast.Kind));
+        Assert.Equal("Printer detached.", counter.Wait(2.1).Toast);
+        Assert.Null(counter.Wait(2).Toast);
 
         toast.ShowPopup("third", ErrorSeverity.Warning);
         Assert.Null(counter.Wait(1).Click(toast).Toast);
@@ -23,6 +31,45 @@ public sealed class BoxTests
         toast.ShowPopup("fifth", (ErrorSeverity)7);
         Assert.Equal((toast.InfoSprite, toast.SuccessColor), (toast.Sprite, toast.txtMessage.Color));
         Assert.Equal(Sounds.Info, counter.Speaker.Played[^1]);
+    }
+
+    [Fact]
+    public void News_that_must_be_acted_on_stands_until_it_is_dismissed_by_click_or_key()
+    {
+        var toast = Toasts.Build();
+        using var counter = Counter.Showing(() => toast);
+        List<(Voice, bool)> ended = [];
+        toast.Ended += (voice, dismissed) => ended.Add((voice, dismissed));
+
+        toast.Say(Voice.Printer, "Ticket 7 was not printed.", ErrorSeverity.Danger, popupScript.Standing);
+        toast.ShowPopup("Place your chips", ErrorSeverity.Info);
+        Assert.Equal("Ticket 7 was not printed.", counter.Wait(60).Toast);
+        Assert.True(counter.Named("Dismiss").IsShown);
+
+        Assert.Null(counter.Press(Key.F2).Toast);
+        toast.Say(Voice.Printer, "Ticket 8 was not printed.", ErrorSeverity.Danger, popupScript.Standing);
+        Assert.Null(counter.Click("Dismiss").Toast);
+        Assert.Equal([(Voice.Screen, false), (Voice.Printer, true), (Voice.Printer, true)], ended);
+
+        // Good news gives way to the next word of another voice.
+        toast.Say(Voice.Printer, "USB printer connected.", ErrorSeverity.Success, givesWay: true);
+        toast.ShowPopup("Place your chips", ErrorSeverity.Info);
+        Assert.Equal(("Place your chips", (Voice.Printer, false)), (counter.Toast, ended[^1]));
+    }
+
+    [Theory]
+    [InlineData("", "Info")]
+    [InlineData("Info:Place your chips", "Info")]
+    [InlineData("Info:BET ACCEPTED ID:5|Danger:Ticket 5 was not printed.", "Danger")]
+    [InlineData("Success:Ticket claimed.|Warning:2 slips are waiting.|Info:x", "Warning")]
+    public void A_surface_shows_its_lines_in_order_in_the_colour_of_the_worst(string messages, string worst)
+    {
+        List<Notice> notices = [.. messages.Split('|', StringSplitOptions.RemoveEmptyEntries)
+            .Select(message => message.Split(':', 2)).Select(part => new Notice(part[1], Enum.Parse<ErrorSeverity>(part[0]), 0))];
+
+        var (text, kind) = popupScript.Compose(notices);
+
+        Assert.Equal((string.Join('\n', notices.Select(notice => notice.Text)), worst), (text, kind.ToString()));
     }
 
     [Fact]
@@ -72,7 +119,7 @@ public sealed class BoxTests
     public void The_boxes_and_widgets_are_drawn_with_their_texts_whole()
     {
         var toasts = Enum.GetValues<ErrorSeverity>()
-            .Select(severity => (Severity: severity, Box: Boxes.Toast().Aligned(Anchor.Centre))).ToList();
+            .Select(severity => (Severity: severity, Box: Toasts.Build().Aligned(Anchor.Centre))).ToList();
         var (win, flash, lit) = (Boxes.Win(), Boxes.Flash("12 Cards", "Place your chips", Palette.Gold), Ui.Switch("On"));
         lit.IsOn = true;
         using var counter = new Counter(scenes: _ => Page.Titled("Widgets", Ui.Row(16,

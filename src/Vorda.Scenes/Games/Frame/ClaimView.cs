@@ -35,7 +35,7 @@ public static class ClaimView
             StartStopBtn = Ui.Button(ClaimWindow.StopCaption, () => window.StarStopCaptureBarcode()).Named("Camera"),
             e_qrController = reader,
             scanLineObj = new ScanLine().Sized(SightSize, 3),
-            _PopupMessageBox = Boxes.Toast().Aligned(Anchor.Bottom, 40),
+            _PopupMessageBox = Toasts.Build(inFront: true).Aligned(Anchor.Bottom, 40),
         };
         reader.ScanFinished += window.CameraCaptureFinished;
 

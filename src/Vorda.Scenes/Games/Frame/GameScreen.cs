@@ -5,7 +5,7 @@ public sealed partial class GameScreen
 {
     private readonly GameDefinition game;
     private readonly GameController screen;
-    private readonly popupScript toast = Boxes.Toast();
+    private readonly popupScript toast = Toasts.Build();
     private readonly ErrorMessageBox error = Boxes.Error();
 
     private GameScreen(GameDefinition game)

@@ -5,7 +5,7 @@ public static class PointLogScreen
 {
     public static SceneObject Build()
     {
-        var log = new PointLog { _PopupMessageBox = Boxes.Toast(), _ErrorDialog = Boxes.Error(), grid = List() };
+        var log = new PointLog { _PopupMessageBox = Toasts.Build(), _ErrorDialog = Boxes.Error(), grid = List() };
         log._ErrorDialog.OnButton_Click += log.OnSystemError_Handler;
         return log.With(
             new KeyBinding(Static_Keyboard.Key_Close, log.KeyboardFunction),

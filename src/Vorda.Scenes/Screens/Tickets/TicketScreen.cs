@@ -6,7 +6,7 @@ public static class TicketScreen
     public static SceneObject Build()
     {
         // Over the title: in its usual place it would take the clicks that are meant for the tabs.
-        var toast = Boxes.Toast().At(228, 3, 488, 56);
+        var toast = Toasts.Build().At(228, 3, 488, 56);
         var screen = new TicketDetails
         {
             _PopupMessageBox = toast,

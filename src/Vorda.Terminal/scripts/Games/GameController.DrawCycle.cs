@@ -37,7 +37,7 @@ public sealed partial class GameController
     {
         BoadClear();
         if (BoardSum == 0)
-            _PopupMessageBox.ShowPopupInFull(Message_BetsNotSold, ErrorSeverity.Warning);
+            _PopupMessageBox.ShowPopup(Message_BetsNotSold, ErrorSeverity.Warning);
     }
 
     protected override void Awake()

@@ -60,16 +60,13 @@ public sealed class AndroidPrintWrapper : PrintWrapper
         return true;
     }
 
-    public override void TestPrint(string printBrandName, Action<SlipOutcome>? outcome = null)
+    public override Slip TestPrint(string printBrandName)
     {
         if (!IsConnected)
-        {
-            outcome?.Invoke(SlipOutcome.NotSent);
-            return;
-        }
+            return Slip.NotSent;
         library.setCenter(true);
         Heading(printBrandName);
-        library.testCutting(outcome);
+        return Cut();
     }
 
     protected override (string, string, (string, object?)[]) TicketHead(string? terminalName, string? drawName, int gameID) =>

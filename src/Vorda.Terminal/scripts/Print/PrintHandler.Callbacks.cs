@@ -4,8 +4,8 @@ using static Vorda.Terminal.Static_PrinterVariable;
 
 namespace Vorda.Terminal;
 
-// The components call the service that woke last. On a screen without one of its own, such as the lobby, that is the
-// service of a screen that has gone: it still keeps the flags true, and has nowhere to show a message.
+// The components call the service that woke last, which may be that of a screen that has gone; the desk outlives it, and tells
+// the news on the screen that is up.
 public sealed partial class PrintHandler
 {
     public void onState(int code)
@@ -16,7 +16,10 @@ public sealed partial class PrintHandler
             Report(connected: false, error: false, StatusByCode(code), ErrorSeverity.Danger);
     }
 
-    public void onError(int code) => Report(IsConnected, error: true, ErrorByCode(code), ErrorSeverity.Danger);
+    // A code that the table does not know is still a fault that the retailer must hear of.
+    public void onError(int code) => Report(
+        IsConnected, error: true, ErrorByCode(code) is { Length: > 0 } text ? text : FormattableString.Invariant($"Printer error. code:{code}"),
+        ErrorSeverity.Danger);
 
     public void onEvent(PrinterEvent printerEvent)
     {
@@ -44,13 +47,8 @@ public sealed partial class PrintHandler
             _PrinterListCallback?.Invoke(new(devices.Distinct().Select(device => KeyValuePair.Create(device, device))));
     }
 
-    private static void Report(bool connected, bool error, string message, ErrorSeverity severity)
-    {
-        (IsConnected, HasError) = (connected, error);
-        Toast(message, severity);
-        EndWaiting();
-    }
+    private static void Report(bool connected, bool error, string message, ErrorSeverity severity) =>
+        Desk.Report(connected, error, message, severity);
 
-    // On the toast of the printing screen opened last, together with whatever else the printer has just said.
-    private static void Toast(string message, ErrorSeverity severity) => PrinterNotices.Tell(message, severity);
+    private static void Toast(string message, ErrorSeverity severity) => Desk.Tell(message, severity);
 }

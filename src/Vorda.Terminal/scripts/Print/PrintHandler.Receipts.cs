@@ -17,16 +17,16 @@ public sealed partial class PrintHandler
         {
             // A sale prints nothing then, as the retailer chose; a reprint was asked for by hand, and gets an answer.
             if (Duplicate)
-                PrinterNotices.Tell($"Ticket {barcode} was not printed: ticket printing is off in Settings.", ErrorSeverity.Warning);
+                Desk.Tell($"Ticket {barcode} was not printed: ticket printing is off in Settings.", ErrorSeverity.Warning);
             return;
         }
 
         List<PrintItems> bets = [.. Details.Select(bet => new PrintItems(bet.Item, bet.Point.ToString(CultureInfo.InvariantCulture)))];
         Hand(
-            barcode.Length > 0 ? $"ticket {barcode}" : "the test ticket",
-            outcome => BackEnd.PrintTicket(
+            barcode.Length > 0 ? new(ReceiptKind.Ticket, barcode) : new(ReceiptKind.TestTicket),
+            () => BackEnd.PrintTicket(
                 BrandName, retailer.Code, drawName, gameID, drawTime, TicketTime, totalPoint, bets, barcode, PrintLogoLocation,
-                Duplicate, DoubleRow, outcome),
+                Duplicate, DoubleRow),
             tellSent: Duplicate || barcode.Length == 0);
     }
 
@@ -36,9 +36,9 @@ public sealed partial class PrintHandler
             return;
 
         Hand(
-            FormattableString.Invariant($"the cancel receipt of ticket {ticketID}"),
-            outcome => BackEnd.PrintCancel(
-                BrandName, retailer.Code, drawName, ticketID, gameID, drawtime, playPoint, cancelTime, PrintLogoLocation, outcome),
+            new(ReceiptKind.Cancel, ticketID.ToString(CultureInfo.InvariantCulture)),
+            () => BackEnd.PrintCancel(
+                BrandName, retailer.Code, drawName, ticketID, gameID, drawtime, playPoint, cancelTime, PrintLogoLocation),
             tellSent: false);
     }
 
@@ -49,9 +49,9 @@ public sealed partial class PrintHandler
             return;
 
         Hand(
-            FormattableString.Invariant($"the claim receipt of ticket {ticketID}"),
-            outcome => BackEnd.PrintClaim(
-                BrandName, retailer.Code, drawName, ticketID, gameID, drawtime, playPoint, claimPoint, ClaimTime, PrintLogoLocation, outcome),
+            new(ReceiptKind.Claim, ticketID.ToString(CultureInfo.InvariantCulture)),
+            () => BackEnd.PrintClaim(
+                BrandName, retailer.Code, drawName, ticketID, gameID, drawtime, playPoint, claimPoint, ClaimTime, PrintLogoLocation),
             tellSent: false);
     }
 
@@ -63,10 +63,10 @@ public sealed partial class PrintHandler
             return;
 
         Hand(
-            "the sale report",
-            outcome => BackEnd.PrintSaleReport(
+            new(ReceiptKind.Report),
+            () => BackEnd.PrintSaleReport(
                 BrandName, retailer.Code, retailerName, reportDateFrom, reportDateTo,
-                totalSalePoint, totalClaimPoint, totalCommiPoint, totalBonusPoint, totalNTP, reportTime, PrintLogoLocation, outcome),
+                totalSalePoint, totalClaimPoint, totalCommiPoint, totalBonusPoint, totalNTP, reportTime, PrintLogoLocation),
             tellSent: true);
     }
 

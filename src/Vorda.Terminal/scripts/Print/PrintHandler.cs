@@ -3,8 +3,8 @@ using static Vorda.Terminal.Static_PrinterVariable;
 namespace Vorda.Terminal;
 
 /// <summary>
-/// The print service of a screen. It chooses its back-end when it wakes, so it is ready for every object's start. No call
-/// waits for the printer: what becomes of it arrives later as the printer flags and a toast.
+/// The print service of a screen. It chooses its back-end when it wakes, so it is ready for every object's start, makes the
+/// receipts and hands them to the print desk, which follows them and tells what becomes of them. No call waits for the printer.
 /// </summary>
 public sealed partial class PrintHandler : SceneObject
 {
@@ -12,13 +12,15 @@ public sealed partial class PrintHandler : SceneObject
     private AndroidPrintWrapper? androidPrintWrapper;
     private USBThermalPrintWrapper? thermalUSBPrintWrapper;
 
-    /// <summary>The toast for printer messages; without one they are only logged.</summary>
+    /// <summary>The toast of the screen that attached; the desk tells the printer's news on the screen that is up.</summary>
     public popupScript? popupMsg { get; set; }
 
     /// <summary>0 for the printer library, any other number for the USB plug-in.</summary>
     public int printerMode { get; private set; }
 
     private PrintWrapper BackEnd => printerMode == 0 ? androidPrintWrapper! : thermalUSBPrintWrapper!;
+
+    private static PrintDesk Desk => PrintDesk.Instance;
 
     /// <summary>
     /// What a printing screen does when it starts: finds its service, if it has one, gives it the toast and asks it
@@ -29,7 +31,7 @@ public sealed partial class PrintHandler : SceneObject
         var service = Host.Find<PrintHandler>();
         if (service is null)
             return null;
-        service.popupMsg = PrinterNotices.Toast = toast;
+        service.popupMsg = toast;
         service.ConnectPrinter();
         return service;
     }
@@ -50,9 +52,11 @@ public sealed partial class PrintHandler : SceneObject
         thermalUSBPrintWrapper?.CallPrinterList();
     }
 
-    /// <summary>Stores the printer and connects to it, whatever error stood before.</summary>
+    /// <summary>Stores the printer and connects to it, whatever error stood before; not while slips wait at the printer.</summary>
     public void SavePrinterAddress(string printerAddress, string printerName)
     {
+        if (Desk.IsBusy(BackEnd.Printer))
+            return;
         BackEnd.SavePrinterAddress(printerAddress, printerName);
         androidPrintWrapper?.Destroy();
         androidPrintWrapper?.Init(onState, onError, onEvent);
@@ -60,11 +64,11 @@ public sealed partial class PrintHandler : SceneObject
         BackEnd.ConnectPrinter();
     }
 
-    /// <summary>Tells in a toast whether the slip came out; without a printer it tries once to connect first.</summary>
-    public void TestPrint() => Hand("the test print", outcome => BackEnd.TestPrint(Static_BrandVariable.BrandName, outcome), tellSent: true);
+    /// <summary>Tells whether the slip came out; without a printer it tries once to connect first.</summary>
+    public void TestPrint() => Hand(new(ReceiptKind.TestPrint), () => BackEnd.TestPrint(Static_BrandVariable.BrandName), tellSent: true);
 
     /// <summary>Tells how many printers a search found.</summary>
-    public static void TellFound(int printers) => PrinterNotices.Tell(
+    public static void TellFound(int printers) => Desk.Tell(
         printers switch
         {
             0 => "No printer found. Pair or plug it in, then search again.",
@@ -73,15 +77,18 @@ public sealed partial class PrintHandler : SceneObject
         },
         printers == 0 ? ErrorSeverity.Warning : ErrorSeverity.Success);
 
-    /// <returns>False, with a toast, when no printer is stored to connect to.</returns>
+    /// <returns>False, with word to the retailer, when no printer is stored to connect to.</returns>
     private bool AskToConnect()
     {
         bool needsNoAddress = printerMode == 0 && CommunicationMode != PrinterCommunicationMode.Bluetooth;
         if (needsNoAddress || BackEnd.PrinterAddress.Length > 0)
             return BackEnd.ConnectPrinter();
-        Toast(Static_FixedVariable.Message_PrinterNotSelected, ErrorSeverity.Warning);
+        Desk.Tell(Static_FixedVariable.Message_PrinterNotSelected, ErrorSeverity.Warning);
         return false;
     }
+
+    private void Hand(Receipt receipt, Func<Slip> print, bool tellSent) =>
+        Desk.Hand(new PrintDesk.Errand(receipt, print, AskToConnect, BackEnd.Printer, tellSent));
 
     protected override void Awake()
     {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vorda.Devices;
 
 namespace Vorda.Terminal;
 
@@ -9,14 +8,14 @@ public abstract partial class PrintWrapper
 
     private const string BetRule = "---------------------";
 
-    public void PrintTicket(
+    /// <returns>The slip, whose outcome a routine can wait for.</returns>
+    public Slip PrintTicket(
         string printBrandName, string? terminalName, string? drawName, int gameID, DateTime drawTime, DateTime TicketTime,
-        decimal totalPoint, IReadOnlyList<PrintItems> Details, string barcode, string logo, bool Duplicate, bool DoubleRow,
-        Action<SlipOutcome>? outcome = null)
+        decimal totalPoint, IReadOnlyList<PrintItems> Details, string barcode, string logo, bool Duplicate, bool DoubleRow)
     {
         var (notice, title, lines) = TicketHead(terminalName, drawName, gameID);
-        if (!ReceiptHead(logo, notice, printBrandName, title, outcome))
-            return;
+        if (!ReceiptHead(logo, notice, printBrandName, title))
+            return Slip.NotSent;
 
         Block([.. lines, ("Draw Time", drawTime), ("Ticket Time", TicketTime), ("Total Point", totalPoint)]);
         Body(TicketBetBlock(Details, DoubleRow));
@@ -26,31 +25,31 @@ public abstract partial class PrintWrapper
         Centred(Joined("Ticket ID#" + barcode, "**Ticket not for sale**"));
         if (Duplicate)
             Centred("**Duplicate**");
-        printer.testCutting(outcome);
+        return Cut();
     }
 
-    public void PrintCancel(
+    public Slip PrintCancel(
         string printBrandName, string? terminalName, string? drawName, int ticketID, int gameID, DateTime drawtime,
-        decimal playPoint, DateTime cancelTime, string logo, Action<SlipOutcome>? outcome = null) => Receipt(logo, printBrandName, "CANCEL RECEIPT", outcome,
+        decimal playPoint, DateTime cancelTime, string logo) => Receipt(logo, printBrandName, "CANCEL RECEIPT",
     [
         .. TicketLines(terminalName, drawName, ticketID, gameID, drawtime, playPoint),
         ("Cancel Time", cancelTime),
     ]);
 
-    public void PrintClaim(
+    public Slip PrintClaim(
         string printBrandName, string? terminalName, string? drawName, int ticketID, int gameID, DateTime drawtime,
-        decimal playPoint, decimal claimPoint, DateTime ClaimTime, string logo, Action<SlipOutcome>? outcome = null) =>
-        Receipt(logo, printBrandName, "CLAIM RECEIPT", outcome,
+        decimal playPoint, decimal claimPoint, DateTime ClaimTime, string logo) =>
+        Receipt(logo, printBrandName, "CLAIM RECEIPT",
     [
         .. TicketLines(terminalName, drawName, ticketID, gameID, drawtime, playPoint),
         ("Claim Point", claimPoint),
         ("Claim Time", ClaimTime),
     ]);
 
-    public void PrintSaleReport(
+    public Slip PrintSaleReport(
         string printBrandName, string? retailerCode, string? retailerName, DateTime reportDateFrom, DateTime reportDateTo,
         decimal totalSalePoint, decimal totalClaimPoint, decimal totalCommiPoint, decimal totalBonusPoint, decimal totalNTP,
-        DateTime reportTime, string logo, Action<SlipOutcome>? outcome = null) => Receipt(logo, printBrandName, "RETAILER SALE REPORT", outcome,
+        DateTime reportTime, string logo) => Receipt(logo, printBrandName, "RETAILER SALE REPORT",
     [
         ("Retailer Code", retailerCode),
         ("Retailer Name", retailerName),
@@ -97,22 +96,19 @@ public abstract partial class PrintWrapper
         _ => Convert.ToString(value, CultureInfo.InvariantCulture),
     };
 
-    private void Receipt(string logo, string brand, string title, Action<SlipOutcome>? outcome, (string, object?)[] lines)
+    private Slip Receipt(string logo, string brand, string title, (string, object?)[] lines)
     {
-        if (!ReceiptHead(logo, AmusementNotice, brand, title, outcome))
-            return;
+        if (!ReceiptHead(logo, AmusementNotice, brand, title))
+            return Slip.NotSent;
         Block(lines);
-        printer.testCutting(outcome);
+        return Cut();
     }
 
     /// <summary>False, with nothing sent, while no printer is connected.</summary>
-    private bool ReceiptHead(string logo, string notice, string brand, string title, Action<SlipOutcome>? outcome)
+    private bool ReceiptHead(string logo, string notice, string brand, string title)
     {
         if (!Static_PrinterVariable.IsConnected)
-        {
-            outcome?.Invoke(SlipOutcome.NotSent);
             return false;
-        }
 
         printer.setCenter(true);
         if (logo.Length > 0)

@@ -23,6 +23,14 @@ public abstract partial class PrintWrapper(IReceiptPrinter printer, IPreferenceS
     /// <returns>Whether the component was asked, so that an outcome will come.</returns>
     public abstract bool ConnectPrinter();
 
-    /// <param name="outcome">Told what became of the slip, also when none was sent.</param>
-    public abstract void TestPrint(string printBrandName, Action<SlipOutcome>? outcome = null);
+    /// <returns>The slip, whose outcome a routine can wait for.</returns>
+    public abstract Slip TestPrint(string printBrandName);
+
+    /// <summary>Ends the slip that the calls before have made, and sends it.</summary>
+    protected Slip Cut()
+    {
+        var slip = new Slip();
+        printer.testCutting(slip.Settle);
+        return slip;
+    }
 }

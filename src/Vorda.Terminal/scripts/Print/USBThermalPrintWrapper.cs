@@ -49,17 +49,16 @@ public sealed class USBThermalPrintWrapper : PrintWrapper
         return ready;
     }
 
-    public override void TestPrint(string printBrandName, Action<SlipOutcome>? outcome = null)
+    public override Slip TestPrint(string printBrandName)
     {
         if (!Prepare())
-        {
-            outcome?.Invoke(SlipOutcome.NotSent);
-            return;
-        }
+            return Slip.NotSent;
         plugin.SetAlign(AlignType.CENTER);
         plugin.SetFormatText(FormatTextType.TEXT_FORMAT_HEADER_BOLD);
         plugin.PrintText(printBrandName);
-        plugin.CutPage(outcome);
+        var slip = new Slip();
+        plugin.CutPage(slip.Settle);
+        return slip;
     }
 
     protected override (string, string, (string, object?)[]) TicketHead(string? terminalName, string? drawName, int gameID) =>

@@ -25,6 +25,9 @@ public static partial class Static_Keyboard
     public static Key Key_BoardChange => Key.Tab;
     public static Key Key_CancelTicket => Key.F1;
 
+    /// <summary>Dismisses a message surface: a key that selling never needs.</summary>
+    public static Key Key_Dismiss => Key.F2;
+
     /// <summary>
     /// The place that one press of an arrow reaches, wrapping at the edges and passing over blanks.
     /// Any other key, a board without a grid and a position off the grid leave the position as it is.

@@ -34,10 +34,16 @@ public static class Static_PrinterVariable
         USB = 2,
     }
 
-    /// <summary>Receipts asked for while this is false are dropped.</summary>
+    /// <summary>
+    /// A receipt asked for while this is false makes the print desk try once to connect the stored printer; it is printed if the
+    /// printer answers, and named to the retailer as not printed if not.
+    /// </summary>
     public static bool IsConnected { get; set; }
 
-    /// <summary>While this is true no screen tries to connect; storing a printer clears it, as does a link that comes back.</summary>
+    /// <summary>
+    /// While this is true a screen that opens does not try to connect. A receipt that is due clears it and tries once, and so do
+    /// storing a printer and a link that comes back.
+    /// </summary>
     public static bool HasError { get; set; }
 
     public static PrinterCommunicationMode CommunicationMode { get; set; }
@@ -76,6 +82,5 @@ public static class Static_PrinterVariable
     public static void Reset()
     {
         (IsConnected, HasError, CommunicationMode) = (false, false, PrinterCommunicationMode.Bluetooth);
-        PrintHandler.ForgetErrands();
     }
 }

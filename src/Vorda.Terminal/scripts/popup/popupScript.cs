@@ -1,8 +1,34 @@
 namespace Vorda.Terminal;
 
-/// <summary>The toast. A later message replaces the text but does not put off the hiding that an earlier one began.</summary>
+/// <summary>Who speaks on a message surface; their lines stand in this order.</summary>
+public enum Voice
+{
+    /// <summary>The screen's own message, such as "Place your chips".</summary>
+    Screen,
+
+    /// <summary>What became of the board's post: the ticket's number, or why it was not sold.</summary>
+    Sale,
+
+    /// <summary>The printer's news, which the print desk words.</summary>
+    Printer,
+}
+
+/// <summary>One voice's message: its text, its kind, and the time on the host's clock at which it ends.</summary>
+/// <param name="GivesWay">Good news that is out of date once another voice speaks.</param>
+public sealed record Notice(string Text, ErrorSeverity Kind, double Ends, bool GivesWay = false);
+
+/// <summary>
+/// A screen's one message surface. Each voice has one message at most, which the voice's next message replaces; the surface
+/// shows the live messages in voice order, in the colour of the worst, and hides when the last has ended. One timer ends them
+/// in turn, so no message cuts another short. A message that stands ends only when the retailer dismisses the surface.
+/// </summary>
 public sealed class popupScript : Image
 {
+    /// <summary>The time of a message that stays until the retailer dismisses it.</summary>
+    public const double Standing = double.PositiveInfinity;
+
+    private readonly SortedDictionary<Voice, Notice> live = [];
+
     public popupScript()
     {
         Active = false;
@@ -28,64 +54,129 @@ public sealed class popupScript : Image
 
     public required Label txtMessage { get; init; }
 
-    private const int WrapColumns = 48;
+    /// <summary>The surface stands in front of the screen's own while it is shown, as a window's does.</summary>
+    public bool InFront { get; init; }
 
-    /// <summary>Raised after a message has been shown in the ordinary way.</summary>
-    public event Action? ShownPlain;
-
-    public void ShowPopup(string? Message, ErrorSeverity MsgType)
-    {
-        Show(Message, MsgType, Static_SettingsVariable.PopupShowTime, sound: true);
-        ShownPlain?.Invoke();
-    }
+    /// <summary>Raised when what the surface says has changed, so that its scene can lay it out for the new text.</summary>
+    public event Action? Changed;
 
     /// <summary>
-    /// Shows a message for the whole show time, or longer for a message of several lines, however soon an earlier message
-    /// would have hidden the toast. Without <paramref name="sound"/> it adds to what is shown already, quietly.
+    /// Raised for each voice whose message has ended by itself: its time is up, it gave way, or, with the flag, the retailer
+    /// dismissed it. A message that its voice replaces or hushes does not end so.
     /// </summary>
-    /// <returns>How many seconds it is shown.</returns>
-    public double ShowWhole(string message, ErrorSeverity type, bool sound)
-    {
-        StopRoutines();
-        // Lines as the toast wraps them, roughly, so that one long sentence is given the time to be read.
-        int lines = message.Split('\n').Sum(line => Math.Max(1, (line.Length + WrapColumns - 1) / WrapColumns));
-        double seconds = Static_SettingsVariable.PopupShowTime * (1 + 0.75 * (lines - 1));
-        Show(message, type, seconds, sound);
-        return seconds;
-    }
+    public event Action<Voice, bool>? Ended;
 
-    private void Show(string? Message, ErrorSeverity MsgType, double seconds, bool sound)
+    /// <summary>Some message stays until the retailer dismisses it.</summary>
+    public bool IsStanding => live.Values.Any(message => message.Ends == Standing);
+
+    /// <summary>The kind of the worst message shown.</summary>
+    public ErrorSeverity Kind { get; private set; } = ErrorSeverity.Info;
+
+    /// <summary>The screen's own message, for the usual show time.</summary>
+    public void ShowPopup(string? Message, ErrorSeverity MsgType) => Say(Voice.Screen, Message, MsgType);
+
+    /// <summary>Replaces the voice's message. An empty text ends it.</summary>
+    /// <param name="seconds">How long it stands; <see cref="Standing"/> until dismissed; the usual show time when left out.</param>
+    /// <param name="givesWay">It ends when another voice speaks, as good news that is soon out of date.</param>
+    public void Say(Voice voice, string? text, ErrorSeverity kind, double? seconds = null, bool sound = true, bool givesWay = false)
     {
-        Active = true;
-        (Sprite, txtMessage.Color, var clip) = MsgType switch
+        if (string.IsNullOrEmpty(text))
         {
-            ErrorSeverity.Warning => (WarningSprite, WarningColor, clipWarning),
-            ErrorSeverity.Danger => (DangerSprite, DangerColor, clipDanger),
-            ErrorSeverity.Success => (SuccessSprite, SuccessColor, clipSuccess),
-            ErrorSeverity.Info => (InfoSprite, InfoColor, clipInfo),
-            _ => (InfoSprite, txtMessage.Color, clipInfo),
-        };
+            Hush(voice);
+            return;
+        }
+
+        var gone = live.Where(entry => entry.Key != voice && entry.Value.GivesWay).Select(entry => entry.Key).ToList();
+        gone.ForEach(other => live.Remove(other));
+        live[voice] = new Notice(text, kind, Host.Current.Time + (seconds ?? Static_SettingsVariable.PopupShowTime), givesWay);
         if (sound)
-            audioSource.PlayOneShot(clip);
-        txtMessage.Text = Message;
-        StartRoutine(DisableAfterShow(seconds));
+            audioSource.PlayOneShot(Look(kind).Clip);
+        Refresh();
+        gone.ForEach(other => Ended?.Invoke(other, false));
     }
 
-    /// <summary>
-    /// Like <see cref="ShowPopup"/>, but the message stays its whole time: a refusal that an earlier message's hiding cut
-    /// short would look like no answer at all.
-    /// </summary>
-    public void ShowPopupInFull(string? Message, ErrorSeverity MsgType)
+    /// <summary>Ends the voice's message, if it has one.</summary>
+    public void Hush(Voice voice)
+    {
+        if (live.Remove(voice))
+            Refresh();
+    }
+
+    /// <summary>The voice's message now shown, if any.</summary>
+    public Notice? MessageOf(Voice voice) => live.GetValueOrDefault(voice);
+
+    /// <summary>The retailer has read it all: a click on the surface, or its key.</summary>
+    public void Dismiss()
+    {
+        List<Voice> voices = [.. live.Keys];
+        live.Clear();
+        Refresh();
+        voices.ForEach(voice => Ended?.Invoke(voice, true));
+    }
+
+    /// <summary>What a surface with these messages says, and in which kind: the lines in voice order, the kind of the worst.</summary>
+    public static (string Text, ErrorSeverity Kind) Compose(IEnumerable<Notice> messages)
+    {
+        List<Notice> all = [.. messages];
+        var worst = all.Select(message => message.Kind).DefaultIfEmpty(ErrorSeverity.Info).MaxBy(Rank);
+        return (string.Join('\n', all.Select(message => message.Text)), worst);
+    }
+
+    /// <summary>How bad a kind of news is: a surface takes the colour of its worst.</summary>
+    public static int Rank(ErrorSeverity kind) => kind switch
+    {
+        ErrorSeverity.Danger => 3,
+        ErrorSeverity.Warning => 2,
+        ErrorSeverity.Success => 1,
+        _ => 0,
+    };
+
+    protected override void OnPointerClick(PointerEvent pointer) => Dismiss();
+
+    protected override bool OnKeyDown(KeyPress press)
+    {
+        if (press.Key != Static_Keyboard.Key_Dismiss)
+            return false;
+        Dismiss();
+        return true;
+    }
+
+    // Hidden by its window or its screen, it has nothing more to say.
+    protected override void OnDisable() => live.Clear();
+
+    private void Refresh()
     {
         StopRoutines();
-        ShowPopup(Message, MsgType);
+        if (live.Count == 0)
+        {
+            Active = false;
+            return;
+        }
+
+        Active = true;
+        (txtMessage.Text, Kind) = Compose(live.Values);
+        (Sprite, txtMessage.Color, _) = Look(Kind);
+        Changed?.Invoke();
+        double next = live.Values.Min(message => message.Ends);
+        if (next != Standing)
+            StartRoutine(EndAt(next));
     }
 
-    protected override void OnPointerClick(PointerEvent pointer) => Active = false;
-
-    private IEnumerator<Wait> DisableAfterShow(double seconds)
+    private IEnumerator<Wait> EndAt(double time)
     {
-        yield return Wait.Seconds(seconds);
-        Active = false;
+        yield return Wait.Seconds(time - Host.Current.Time);
+        var over = live.Where(entry => entry.Value.Ends <= Host.Current.Time + 1e-6).Select(entry => entry.Key).ToList();
+        over.ForEach(voice => live.Remove(voice));
+        Refresh();
+        over.ForEach(voice => Ended?.Invoke(voice, false));
     }
+
+    private (Sprite Sprite, Rgba Colour, AudioClip Clip) Look(ErrorSeverity kind) => kind switch
+    {
+        ErrorSeverity.Warning => (WarningSprite, WarningColor, clipWarning),
+        ErrorSeverity.Danger => (DangerSprite, DangerColor, clipDanger),
+        ErrorSeverity.Success => (SuccessSprite, SuccessColor, clipSuccess),
+        ErrorSeverity.Info => (InfoSprite, InfoColor, clipInfo),
+        _ => (InfoSprite, txtMessage.Color, clipInfo),
+    };
 }

@@ -7,7 +7,7 @@ public sealed class TicketActionTests : IDisposable
 {
     private readonly Counter counter = new();
 
-    private string? ToastKind => counter.All<popupScript>().Single().Sprite?.Name;
+    private string? ToastKind => counter.All<popupScript>().Single().Kind.ToString();
 
     private string Slip => counter.Printer.LastSlip!.Text;
 

@@ -154,7 +154,7 @@ public sealed class PrintHandlerTests : IDisposable
             (() => Service.onEvent(new PrinterEvent("1002")), false, false, null),
             (() => Service.onEvent(new PrinterEvent("1003")), false, true, "Context error"),
             (() => Service.onState(6), true, false, "usb connected"),
-            (() => Service.onError(42), true, true, ""),
+            (() => Service.onError(42), true, true, "Printer error. code:42"),
             (Service.OnNotFoundAnyDeviceUSB, false, false, "Printer not found."),
             (() => Service.OnPrintErrorUSB(5), false, true, "Printer error. code:5"),
         ];

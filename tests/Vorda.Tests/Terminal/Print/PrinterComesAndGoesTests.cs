@@ -94,9 +94,10 @@ public sealed class PrinterComesAndGoesTests : IDisposable
         counter.Screenshot("claim-receipt-not-printed");
         Assert.Equal(($"Ticket claimed: 108 points.\n{news}", true), (window.txtMessage.Text, window.IsShown));
 
-        counter.Press(Key.Escape).Settle();
+        // The window's own word goes with it; the printer's news stays until the retailer has read it.
+        counter.Press(Key.Escape).Settle().Wait(10);
         var screen = counter.Game._PopupMessageBox;
-        Assert.Equal(($"Ticket claimed: 108 points.\n{news}", true, false), (screen.txtMessage.Text, screen.IsShown, window.IsShown));
+        Assert.Equal((news, true, false), (screen.txtMessage.Text, screen.IsShown, window.IsShown));
     }
 
     [Fact]
@@ -106,7 +107,7 @@ public sealed class PrinterComesAndGoesTests : IDisposable
         Printer.Stall();
         Sell(1);
         Sell(2);
-        counter.Wait(PrintHandler.StallSeconds - 1);
+        counter.Wait(PrintDesk.StallSeconds - 1);
         Assert.Null(counter.Toast);
 
         counter.Wait(1.5);

@@ -94,11 +94,11 @@ public sealed partial class PlayCards : Image, IBetCell
     {
         int maximum = Static_SettingsVariable.MaxBetQuantiy(ChanceType);
         if (points > maximum)
-            popupMsg?.ShowPopupInFull(Static_FixedVariable.Message_LimitExceeded, ErrorSeverity.Warning);
+            popupMsg?.ShowPopup(Static_FixedVariable.Message_LimitExceeded, ErrorSeverity.Warning);
         points = Math.Clamp(points, 0, maximum);
         if (skipMin || points == 0 || points >= Minimum)
             return points;
-        popupMsg?.ShowPopupInFull(Static_FixedVariable.Message_LimitLow, ErrorSeverity.Warning);
+        popupMsg?.ShowPopup(Static_FixedVariable.Message_LimitLow, ErrorSeverity.Warning);
         return 0;
     }
 

@@ -31,14 +31,12 @@ public sealed class ClaimWindow : SceneObject
         Active = IsActive;
         gameController = Host.Find<GameController>();
 
-        // The window stands over the screen's toast, so the printer's news about its receipts is told on the window's own.
-        if (gameController is { printController: not null } game)
-            PrinterNotices.ShowOn(IsActive ? _PopupMessageBox : game._PopupMessageBox);
+        // The window stands over the screen's surface, so the printer's news is told on the window's own while it is open.
         if (!IsActive)
-        {
             _PopupMessageBox.Active = false;
+        PrintDesk.Instance.Retell();
+        if (!IsActive)
             return;
-        }
 
         SetNumber("");
         if (e_qrController is { IsCameraRunning: false } reader)

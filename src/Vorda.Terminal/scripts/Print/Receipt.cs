@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Vorda.Terminal;
+
+public enum ReceiptKind
+{
+    Ticket,
+    TestTicket,
+    TestPrint,
+    Cancel,
+    Claim,
+    Report,
+}
+
+/// <summary>A slip that the retailer asked for or a sale made, as it is named to the retailer.</summary>
+/// <param name="Ticket">The ticket it is of, for a ticket, cancel or claim receipt.</param>
+public sealed record Receipt(ReceiptKind Kind, string Ticket = "")
+{
+    /// <summary>More tickets than this are told by their count, and their numbers follow in rows.</summary>
+    public const int TicketsInASentence = 4;
+
+    /// <summary>No more numbers than this are listed: the rest are told by count.</summary>
+    public const int NumbersListed = 60;
+
+    public static Receipt OfTicket(int ticket) => new(ReceiptKind.Ticket, ticket.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>As it is written in a sentence: "ticket 12", "the sale report".</summary>
+    public string Name => Kind switch
+    {
+        ReceiptKind.Ticket => $"ticket {Ticket}",
+        ReceiptKind.TestTicket => "the test ticket",
+        ReceiptKind.TestPrint => "the test print",
+        ReceiptKind.Cancel => $"the cancel receipt of ticket {Ticket}",
+        ReceiptKind.Claim => $"the claim receipt of ticket {Ticket}",
+        _ => "the sale report",
+    };
+
+    /// <summary>
+    /// One sentence for the receipts of a burst that did not come out: "Tickets 12 and 13 and the claim receipt of ticket 9 were
+    /// not printed.", with where tickets are printed again. Many tickets are told by count, with their numbers in rows below.
+    /// </summary>
+    public static string NotPrinted(IReadOnlyList<Receipt> receipts)
+    {
+        List<string> tickets = [.. receipts.Where(receipt => receipt.Kind == ReceiptKind.Ticket).Select(receipt => receipt.Ticket)];
+        List<string> others = [.. receipts.Where(receipt => receipt.Kind != ReceiptKind.Ticket).Select(receipt => receipt.Name)];
+        string hint = tickets.Count switch { 0 => "", 1 => " Reprint it from the ticket list.", _ => " Reprint them from the ticket list." };
+        if (tickets.Count > TicketsInASentence)
+        {
+            string rest = others.Count == 0 ? "" : $"\n{Sentence(others, others.Count > 1)}";
+            return $"{tickets.Count} tickets were not printed.{hint}\n{Numbers(tickets)}{rest}";
+        }
+
+        List<string> names = [.. others];
+        if (tickets.Count > 0)
+            names.Insert(0, (tickets.Count == 1 ? "Ticket " : "Tickets ") + Listed(tickets));
+        return Sentence(names, names.Count > 1 || tickets.Count > 1) + hint;
+    }
+
+    /// <summary>A receipt's name at the start of a sentence.</summary>
+    public static string Capitalised(string text) => char.ToUpper(text[0], CultureInfo.InvariantCulture) + text[1..];
+
+    private static string Sentence(List<string> names, bool many) => $"{Capitalised(Listed(names))} {(many ? "were" : "was")} not printed.";
+
+    private static string Listed(List<string> names) =>
+        names.Count == 1 ? names[0] : $"{string.Join(", ", names[..^1])} and {names[^1]}";
+
+    // Apart by wide gaps, so that the rows that the surface wraps them into read as a table.
+    private static string Numbers(List<string> tickets)
+    {
+        string listed = string.Join("   ", tickets.Take(NumbersListed));
+        return tickets.Count > NumbersListed ? $"{listed}   and {tickets.Count - NumbersListed} more" : listed;
+    }
+}
