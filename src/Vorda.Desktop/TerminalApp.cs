@@ -86,6 +86,7 @@ public static class TerminalApp
         using var terminate = QuitOn(PosixSignal.SIGTERM, platform);
         launch.OpenFirstScene(host);
         Loop(host, window, platform);
+        PrintDesk.NoteLeftOnQuit();
         return 0;
     }
 

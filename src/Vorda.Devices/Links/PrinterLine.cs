@@ -6,7 +6,8 @@ namespace Vorda.Devices;
 /// </summary>
 internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, DeviceThreads threads) : IDisposable
 {
-    private static readonly TimeSpan StallLimit = TimeSpan.FromSeconds(5);
+    // A printer that has taken nothing for this long will not take the rest before the process ends.
+    private static readonly TimeSpan QuietLimit = TimeSpan.FromSeconds(1);
 
     // One worker for each kind of port, so that a printer is closed before it is opened again.
     private readonly SerialWorker bluetoothWorker = new(threads);
@@ -69,12 +70,18 @@ internal sealed class PrinterLine(IBluetoothPort bluetooth, IUsbPort usb, Device
         (link, opening, lastAsked) = (null, null, null);
     }
 
-    /// <summary>Lets the last slips come out before the process ends, unless the printer has stalled.</summary>
+    /// <summary>Lets the last slips come out before the process ends, for as long as the printer goes on taking their bytes.</summary>
     public void Dispose()
     {
         Disconnect();
-        bluetoothWorker.WaitUntilIdle(StallLimit);
-        usbWorker.WaitUntilIdle(StallLimit);
+        long taken;
+        do
+        {
+            taken = Interlocked.Read(ref bytesTaken);
+            bluetoothWorker.WaitUntilIdle(QuietLimit);
+            usbWorker.WaitUntilIdle(QuietLimit);
+        }
+        while (!(bluetoothWorker.IsIdle && usbWorker.IsIdle) && Interlocked.Read(ref bytesTaken) != taken);
     }
 
     private void Connect(

@@ -18,6 +18,15 @@ internal sealed class SerialWorker(DeviceThreads threads)
         threads.StartWorker(Work);
     }
 
+    public bool IsIdle
+    {
+        get
+        {
+            lock (jobs)
+                return !working;
+        }
+    }
+
     /// <summary>Gives up when a single job takes longer than <paramref name="limit"/>.</summary>
     public void WaitUntilIdle(TimeSpan limit)
     {

@@ -57,7 +57,7 @@ public sealed partial class GameController
             return;
         if (!inTime)
         {
-            Toast(Message_BetTimeOver, ErrorSeverity.Info);
+            Refused(Message_BetTimeOver, ErrorSeverity.Info);
             return;
         }
 
@@ -78,19 +78,15 @@ public sealed partial class GameController
             StartRoutine(PostBetDetails(request, advanceExist));
     }
 
-    private bool Refused(string? reason)
+    /// <summary>Tells why the board was not posted, in the sale's voice: the next post's outcome takes its place.</summary>
+    private bool Refused(string? reason, ErrorSeverity severity = ErrorSeverity.Warning)
     {
         if (reason is not null)
-            Toast(reason, ErrorSeverity.Warning);
+            _PopupMessageBox.Say(Voice.Sale, reason, severity);
         return reason is not null;
     }
 
-    private bool RefusedForRunningPost()
-    {
-        if (_BetInProgress)
-            Toast(Message_BetInProgress, ErrorSeverity.Danger);
-        return _BetInProgress;
-    }
+    private bool RefusedForRunningPost() => Refused(_BetInProgress ? Message_BetInProgress : null, ErrorSeverity.Danger);
 
     private List<BetLine> BetLines() =>
         [.. Bets.Select(cell => new BetLine { Item = cell.Item, Point = cell.Quantity, ChanceID = cell.ChanceType })];

@@ -7,12 +7,18 @@ namespace Vorda.Terminal;
 // From the opening of the screen, and of each draw, to the close of bets.
 public sealed partial class GameController
 {
+    private bool closeAwaitsPost;
+
     public override void Event_OnTimer_LastChance() => Toast(Message_LastChance, ErrorSeverity.Info);
 
     public override void Event_OnTimer_NoMoreBet()
     {
+        // A board whose post is on its way is the post's to settle: its reply says whether the bets were sold.
+        if (_BetInProgress)
+            closeAwaitsPost = true;
+
         // After a stall this comes late. The board is still posted while the draw lies ahead, and the service has the last word.
-        if (BoardSum == 0)
+        else if (BoardSum == 0)
             Toast(Message_NoMoreBet, ErrorSeverity.Warning);
         else if (Retailer_Data.AutoBet)
             Bet(inTime: _HealthBar.IsTimerRunning());
@@ -38,6 +44,19 @@ public sealed partial class GameController
         BoadClear();
         if (BoardSum == 0)
             _PopupMessageBox.ShowPopup(Message_BetsNotSold, ErrorSeverity.Warning);
+    }
+
+    /// <summary>The close of bets that waited for the board's post, once its reply has come.</summary>
+    private void CloseAfterPost(bool sold)
+    {
+        closeAwaitsPost = false;
+        if (sold || BoardSum == 0)
+            return;
+
+        // Past the close the board is locked, and these bets can no longer be sold.
+        EmptyCells();
+        UpdateTotalText();
+        _PopupMessageBox.ShowPopup(Message_BetsNotSold, ErrorSeverity.Warning);
     }
 
     protected override void Awake()

@@ -29,8 +29,10 @@ public sealed partial class GameController
 
         var reply = ReadOrReload(call);
         if (reply is { Status: false })
-            Toast(Message_TicketPostError + reply.Message, ErrorSeverity.Danger);
+            _PopupMessageBox.Say(Voice.Sale, Message_TicketPostError + reply.Message, ErrorSeverity.Danger);
         take(reply is { Status: true } ? reply : null);
+        if (closeAwaitsPost)
+            CloseAfterPost(sold: reply is { Status: true });
     }
 
     private void TakeSale(TicketPost_Response? reply, TicketPost_Request sold, GetGameDetails_Response draw, bool advanceExist)
@@ -53,7 +55,8 @@ public sealed partial class GameController
         Retailer_Data.Balance = reply.Balance;
         _HealthBar.RefreshBalance(0);
         _EraseButton?.IsChecked = false;
-        Toast(Message_TicketPostSucceded + (advanceExist ? $" Count#{tickets.Count}" : $"{reply.TicketID}"), ErrorSeverity.Info);
+        _PopupMessageBox.Say(
+            Voice.Sale, Message_TicketPostSucceded + (advanceExist ? $" Count#{tickets.Count}" : $"{reply.TicketID}"), ErrorSeverity.Info);
         Print(sold, draw, tickets, reply.TicketTime);
     }
 

@@ -21,9 +21,8 @@ public sealed partial class PrintDesk
         if (string.IsNullOrEmpty(message))
             return;
 
-        // Good news that went before a failure is out of date.
-        if (!IsGood(kind))
-            passing.RemoveAll(line => IsGood(line.Kind));
+        // Good news that went before a failure is out of date, and so is a failure that good news has answered.
+        passing.RemoveAll(line => IsGood(line.Kind) != IsGood(kind));
         passing.RemoveAll(line => line.Text == message);
         passing.Add((message, kind, Host.Time + ReadingSeconds(message)));
         Speak(sound: true);

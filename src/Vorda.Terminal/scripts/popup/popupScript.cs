@@ -3,11 +3,11 @@ namespace Vorda.Terminal;
 /// <summary>Who speaks on a message surface; their lines stand in this order.</summary>
 public enum Voice
 {
-    /// <summary>The screen's own message, such as "Place your chips".</summary>
-    Screen,
-
     /// <summary>What became of the board's post: the ticket's number, or why it was not sold.</summary>
     Sale,
+
+    /// <summary>The screen's own message, such as "Place your chips".</summary>
+    Screen,
 
     /// <summary>The printer's news, which the print desk words.</summary>
     Printer,
@@ -72,8 +72,9 @@ public sealed class popupScript : Image
     /// <summary>The kind of the worst message shown.</summary>
     public ErrorSeverity Kind { get; private set; } = ErrorSeverity.Info;
 
-    /// <summary>The screen's own message, for the usual show time.</summary>
-    public void ShowPopup(string? Message, ErrorSeverity MsgType) => Say(Voice.Screen, Message, MsgType);
+    /// <summary>The screen's own message, for the usual show time. A prompt (<see cref="ErrorSeverity.Info"/>) gives way.</summary>
+    public void ShowPopup(string? Message, ErrorSeverity MsgType) =>
+        Say(Voice.Screen, Message, MsgType, givesWay: MsgType == ErrorSeverity.Info);
 
     /// <summary>Replaces the voice's message. An empty text ends it.</summary>
     /// <param name="seconds">How long it stands; <see cref="Standing"/> until dismissed; the usual show time when left out.</param>

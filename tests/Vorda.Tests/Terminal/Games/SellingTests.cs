@@ -21,7 +21,7 @@ public sealed class SellingTests
         Assert.All(["A-7", "B-4", "Ticket ID#500001"], text => Assert.Matches(text, counter.Printer.LastSlip!.Text));
 
         Assert.Equal(("Place your chips", 1), (counter.Bet().Toast, counter.Service.Tickets.Count));
-        Assert.Equal((stakes, "Item Repeated."), (counter.Click("Repeat").Stakes, counter.Toast));
+        Assert.Equal((stakes, "Place your chips\nItem Repeated."), (counter.Click("Repeat").Stakes, counter.Toast));
     }
 
     [Fact]

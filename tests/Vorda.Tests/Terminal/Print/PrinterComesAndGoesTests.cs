@@ -75,7 +75,7 @@ public sealed class PrinterComesAndGoesTests : IDisposable
         Assert.True(counter.The<popupScript>().IsShown);
 
         counter.Game._PopupMessageBox.ShowPopup("Balance update.", ErrorSeverity.Info);
-        Assert.Equal("Balance update.\nPrinter detached.", counter.Toast);
+        Assert.Equal("BET ACCEPTED ID:500002\nBalance update.\nPrinter detached.", counter.Toast);
         Assert.False(counter.Wait(5).The<popupScript>().IsShown);
         counter.Game._PopupMessageBox.ShowPopup("Balance update.", ErrorSeverity.Info);
         Assert.Equal("Balance update.", counter.Toast);

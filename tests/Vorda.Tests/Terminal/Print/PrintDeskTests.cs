@@ -1,0 +1,204 @@
+using Vorda.Devices;
+using Vorda.Practice;
+using static Vorda.Terminal.Static_FixedVariable;
+
+namespace Vorda.Tests;
+
+/// <summary>What the retailer is told of the printer, on whatever screen is up, while the selling goes on.</summary>
+public sealed class PrintDeskTests : IDisposable
+{
+    private const string Stall = "slips are waiting at the printer";
+
+    private readonly Counter counter = new();
+
+    private PracticePrinter Printer => counter.Printer;
+
+    public void Dispose() => counter.Dispose();
+
+    [Fact]
+    public void Tickets_lost_after_a_stall_are_all_named_at_once_in_a_notice_that_settles_and_stays_until_dismissed()
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3);
+        Printer.Stall();
+        for (int sale = 0; sale < 5; sale++)
+            counter.Stake(5, "KH/1").Bet();
+        Assert.Contains($"5 {Stall}", counter.Wait(PrintDesk.StallSeconds + 1).Toast);
+
+        Printer.UnplugAfter(300);
+        Printer.Resume();
+        var seen = Watch(counter.Game._PopupMessageBox, seconds: 12);
+
+        Assert.All(seen, state => Assert.True(state.Shown && state.Whole && state.Clear, $"{state}"));
+        Assert.All(seen, state => Assert.All(Enumerable.Range(500001, 5), ticket => Assert.Contains($"{ticket}", state.Text)));
+        Assert.All(seen, state => Assert.DoesNotContain("printer takes", state.Text));
+        Assert.Single(seen.Select(state => state.Box).Distinct());
+        counter.Screenshot("tickets-not-printed");
+
+        Assert.DoesNotContain("not printed", counter.Wait(30).Press(Key.F2).Toast ?? "", StringComparison.Ordinal);
+        Assert.DoesNotContain("not printed", counter.Wait(3).Toast ?? "", StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Twenty_advance_tickets_sold_to_an_absent_printer_are_all_readable_on_the_screen()
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3).Stake(10, "KH/1");
+        Printer.Unplug();
+        counter.Click("Advance").Settle().Click("Next 20").Click("Confirm").Settle();
+        counter.Bet();
+        var seen = Watch(counter.Game._PopupMessageBox, seconds: 12);
+
+        var tickets = counter.Service.Tickets.Select(ticket => $"{ticket.Id}").ToList();
+        Assert.Equal(20, tickets.Count);
+        Assert.All(seen, state => Assert.True(state.Shown && state.Whole && state.Clear, $"{state}"));
+        Assert.All(seen, state => Assert.All(tickets, ticket => Assert.Contains(ticket, state.Text)));
+        Assert.Contains("20 tickets were not printed.", seen[^1].Text);
+        counter.Screenshot("advance-not-printed");
+    }
+
+    [Fact]
+    public void A_stall_is_told_while_slips_wait_with_the_count_of_each_sale_and_a_loss_takes_its_place()
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3);
+        Printer.Stall();
+        counter.Stake(5, "KH/1").Bet().Stake(5, "KH/1").Bet().Wait(PrintDesk.StallSeconds + 1);
+        Assert.Contains($"2 {Stall}", counter.Toast);
+        Assert.Contains($"2 {Stall}", counter.Wait(20).Toast);
+
+        // A later sale in the same stall is told with the new count beside its number.
+        counter.Stake(5, "KH/1").Bet();
+        Assert.Equal($"BET ACCEPTED ID:500003\n3 {Stall}. Check its paper and lid: they print when the printer takes them.", counter.Toast);
+
+        // Gone before it took them: the word of the stall gives way to the loss, and nothing says they will still print.
+        Printer.Unplug();
+        Printer.Resume();
+        string lost = counter.Wait(5).Toast!;
+        Assert.Equal("Printer detached.\nTickets 500001, 500002 and 500003 were not printed. Reprint them from the ticket list.", lost);
+        Printer.PlugIn();
+        counter.Stake(5, "KH/1").Bet().Wait(2);
+        Assert.DoesNotContain("taking the slips again", counter.Toast);
+        Assert.Contains("Tickets 500001, 500002 and 500003 were not printed.", counter.Toast);
+    }
+
+    [Fact]
+    public void The_printer_is_said_to_be_busy_when_chosen_while_slips_wait_at_it()
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open(SceneName_Settings).Wait(3);
+        Printer.Stall();
+        counter.Click("Test print").Wait(PrintDesk.StallSeconds + 1).Click("Use this printer").Settle();
+        Assert.Contains("The printer is busy with 1 slip.", counter.Toast);
+
+        Printer.Resume();
+        string news = counter.Wait(2).Click("Use this printer").Settle().Toast!;
+        Assert.Contains($"{PracticePrinter.Name} printer connected.", news);
+        Assert.DoesNotContain("busy", news);
+    }
+
+    [Fact]
+    public void News_reaches_the_screen_that_is_up_and_a_try_to_connect_without_answer_fails_after_ten_seconds()
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3);
+        Printer.Unplug();
+        Printer.Stall();
+        Printer.PlugIn();
+        counter.Wait(3).Stake(5, "KH/1").Bet();
+        counter.Press(Key.Escape).Settle();
+        Assert.Equal(SceneName_GameSelection, counter.Host.SceneName);
+        Assert.Null(counter.Wait(PrintDesk.ConnectSeconds - 4).Toast);
+
+        Assert.Equal(
+            "The printer did not answer.\nTicket 500001 was not printed. Reprint it from the ticket list.", counter.Wait(4).Toast);
+        counter.Press(Key.T).Settle();
+        Assert.Contains("Ticket 500001 was not printed.", counter.Toast);
+        Printer.Resume();
+    }
+
+    [Fact]
+    public void Quitting_leaves_waiting_slips_behind_and_names_them_in_the_log()
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3);
+        Printer.Stall();
+        counter.Stake(5, "KH/1").Bet().Stake(5, "QS/1").Bet();
+
+        PrintDesk.NoteLeftOnQuit();
+
+        Assert.Contains("Printer: quitting with 2 slips not printed. Tickets 500001 and 500002 were not printed.", counter.Log.Last());
+        Printer.Resume();
+    }
+
+    [Theory]
+    [InlineData(false, "BET ACCEPTED ID:500001", "")]
+    [InlineData(true, "Network failure error.The draw is closed.\n" + "No More Play: the board's bets were not sold.", "")]
+    public void A_board_whose_post_is_on_its_way_at_the_close_is_told_by_the_posts_reply(bool refused, string told, string stakes)
+    {
+        using var game = Counter.AtGame();
+        game.WaitForCountdown(7).Stake(10, "KH/1");
+        game.Network.Stage("TicketPost", request =>
+        {
+            request.Delay = 4;
+            return refused
+                ? WebOutcome.Reply(ServiceJson.Write(new TicketPost_Response { Status = false, Message = "The draw is closed." }))
+                : game.Network.AskService(request);
+        });
+        game.Press(Key.F6).WaitForCountdown(4.5);
+        Assert.Null(game.Toast);
+
+        game.WaitUntil(() => !game.Game._BetInProgress).Settle();
+        Assert.Equal((told, stakes), (game.Toast, refused ? game.Stakes : ""));
+        Assert.Equal(refused ? 0 : 1, game.Service.Tickets.Count);
+        if (!refused)
+            Assert.Equal(told, game.Wait(Static_SettingsVariable.PopupShowTime - 0.5).Toast);
+    }
+
+    [Theory]
+    [InlineData(new[] { "T1" }, "Ticket 1 was not printed. Reprint it from the ticket list.")]
+    [InlineData(new[] { "T1", "T2" }, "Tickets 1 and 2 were not printed. Reprint them from the ticket list.")]
+    [InlineData(new[] { "C9" }, "The claim receipt of ticket 9 was not printed.")]
+    [InlineData(new[] { "R", "C9" }, "The sale report and the claim receipt of ticket 9 were not printed.")]
+    [InlineData(new[] { "T1", "T2", "T3", "T4", "X9" }, "Tickets 1, 2, 3 and 4 and the cancel receipt of ticket 9 were not printed. Reprint them from the ticket list.")]
+    [InlineData(new[] { "T1", "T2", "T3", "T4", "T5", "P" },
+        "5 tickets were not printed. Reprint them from the ticket list.\n1   2   3   4   5\nThe test print was not printed.")]
+    public void A_burst_of_receipts_not_printed_is_named_in_one_sentence(string[] receipts, string sentence)
+    {
+        List<Receipt> named = [.. receipts.Select(code => code[0] switch
+        {
+            'T' => new Receipt(ReceiptKind.Ticket, code[1..]),
+            'C' => new Receipt(ReceiptKind.Claim, code[1..]),
+            'X' => new Receipt(ReceiptKind.Cancel, code[1..]),
+            'R' => new Receipt(ReceiptKind.Report),
+            _ => new Receipt(ReceiptKind.TestPrint),
+        })];
+
+        Assert.Equal(sentence, Receipt.NotPrinted(named));
+    }
+
+    [Fact]
+    public void A_list_longer_than_any_screen_holds_is_told_by_its_count()
+    {
+        var many = Enumerable.Range(1, Receipt.NumbersListed + 7).Select(Receipt.OfTicket).ToList();
+
+        string text = Receipt.NotPrinted(many);
+
+        Assert.StartsWith($"{Receipt.NumbersListed + 7} tickets were not printed.", text, StringComparison.Ordinal);
+        Assert.EndsWith($"{Receipt.NumbersListed}   and 7 more", text, StringComparison.Ordinal);
+    }
+
+    /// <summary>The surface as the retailer sees it in each step for a while.</summary>
+    private List<SurfaceState> Watch(popupScript surface, double seconds)
+    {
+        List<SurfaceState> seen = [];
+        var bet = counter.Game.BetButton.CanvasBox;
+        counter.AfterStep = () =>
+        {
+            var box = surface.CanvasBox;
+            var text = surface.txtMessage;
+            float needed = text.Style.Size + (text.LinesAt(text.LocalBox.Width) - 1) * text.Style.LineHeight;
+            bool whole = box.Y >= 0 && box.Y + box.Height <= 720 && needed <= text.LocalBox.Height + 0.5f;
+            seen.Add(new(surface.IsShown, whole, !box.Overlaps(bet), text.Text, box));
+        };
+        counter.Wait(seconds);
+        counter.AfterStep = null;
+        return seen;
+    }
+
+    private sealed record SurfaceState(bool Shown, bool Whole, bool Clear, string Text, Rect Box);
+}
