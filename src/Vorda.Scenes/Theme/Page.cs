@@ -5,7 +5,8 @@ public static class Page
 {
     public const float HeaderHeight = 64;
 
-    public static Image Backdrop() => new(Surfaces.Backdrop);
+    /// <summary>The ground of a screen. A window of another shape than the canvas shows its outer colour on either side.</summary>
+    public static Image Backdrop() => new(Surfaces.Backdrop) { Surround = Palette.Ink };
 
     /// <summary>A screen: the header with the brand, the title and the tools at its right, over the content.</summary>
     public static SceneObject Titled(string title, SceneObject content, params IEnumerable<SceneObject?> tools) => Backdrop().With(

@@ -8,6 +8,12 @@ public abstract class Graphic : SceneObject
     /// <summary>How the graphic stood in the last frame that showed it.</summary>
     internal (DrawItem Item, long Frame) LastDrawn { get; set; }
 
+    /// <summary>
+    /// What the window shows beside the canvas, where its shape differs from the canvas's, while this is the backmost graphic
+    /// shown that names a colour; black while none does.
+    /// </summary>
+    public Rgba? Surround { get; init; }
+
     /// <summary>How far the drawing reaches outside the box.</summary>
     protected internal virtual float Bleed => 0;
 

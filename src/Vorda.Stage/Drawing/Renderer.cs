@@ -11,6 +11,7 @@ public sealed class Renderer(SceneObject root) : IDisposable
     private List<DrawItem> items = [];
     private List<DrawItem> previous = [];
     private Viewport? painted;
+    private Rgba surround = Rgba.Black;
     private long frame;
     private bool dropUnused;
 
@@ -24,8 +25,10 @@ public sealed class Renderer(SceneObject root) : IDisposable
         Collect(items, viewport);
         frame++;
         damage.Areas.Clear();
-        if (painted != viewport)
+        var beside = items.Select(item => item.Graphic.Surround).FirstOrDefault(colour => colour is not null) ?? Rgba.Black;
+        if (painted != viewport || beside != surround)
             damage.Add(viewport.Whole);
+        surround = beside;
         dropUnused |= painted is not null && painted != viewport;
         painted = viewport;
         FindChanges();
@@ -115,7 +118,7 @@ public sealed class Renderer(SceneObject root) : IDisposable
         canvas.ClipRect(area);
         int first = scene.FindLastIndex(item => item.Hides(area, scale));
         if (first < 0)
-            canvas.Clear(SKColors.Black);
+            canvas.Clear(surround);
 
         for (int i = Math.Max(first, 0); i < scene.Count; i++)
         {

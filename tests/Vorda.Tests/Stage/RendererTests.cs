@@ -41,6 +41,19 @@ public sealed class RendererTests
     }
 
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_bands_beside_the_canvas_take_the_backdrops_colour(int width, int height)
+    {
+        using var counter = new Counter { Viewport = new Viewport(width, height) }.Open(Static_FixedVariable.SceneName_GM_DC);
+
+        counter.Screenshot($"{width}x{height}");
+
+        SKColor ink = Palette.Ink;
+        Assert.Equal([ink, ink], new[] { counter.Pixels.GetPixel(1, 1), counter.Pixels.GetPixel(width - 2, height - 2) });
+    }
+
+    [Theory]
     [InlineData(0, 1, false)]
     [InlineData(90, 1, true)]
     [InlineData(33, 0.7f, true)]
@@ -100,7 +113,7 @@ public sealed class RendererTests
 
         Assert.Equal(SKColors.Red, counter.Pixels.GetPixel(1806, 181));
         Assert.Same(mark, counter.Host.Input.HitTest(counter.Viewport.ToCanvas(new Vector2(1806, 181))));
-        Assert.Equal(SKColors.Black, counter.Pixels.GetPixel(900, 100));
+        Assert.Equal((SKColor)Palette.Ink, counter.Pixels.GetPixel(900, 100));
     }
 
     [Theory]

@@ -129,6 +129,8 @@ public sealed partial class GameController
     {
         foreach (var cell in Bets)
             cell.SetQuantity(0);
+        foreach (var cell in _CardList)
+            cell.HideHoverPopup();
     }
 
     private void CountAdvanceDraws()

@@ -57,7 +57,10 @@ public static partial class Static_Keyboard
         return (row, column);
     }
 
-    /// <summary>The board's first place that is not blank, in reading order; (0, 0) for a board without a grid.</summary>
+    /// <summary>
+    /// The board's first single bet cell in reading order; (0, 0) for a board without a grid. Never a header, which would
+    /// put the points typed next on a whole row or column.
+    /// </summary>
     public static (int Row, int Column) FirstPlace(GameType gameType, BoardType boardType)
     {
         if (MovementGrid(gameType, boardType) is not { } grid)
@@ -66,7 +69,7 @@ public static partial class Static_Keyboard
         {
             for (int column = 0; column < grid.GetLength(1); column++)
             {
-                if (grid[row, column] != Blank)
+                if (BetCellId.Parse(grid[row, column]).Kind == PlaceKind.Cell)
                     return (row, column);
             }
         }

@@ -106,7 +106,25 @@ public sealed class BetCellTests
         var box = (SkiaSharp.SKRect)popup.CanvasBox;
         Assert.True(new SkiaSharp.SKRect(0, 0, 1280, 720).Contains(box), $"{box} is off the screen.");
         Assert.Empty(counter.All<CardsKeyboardHandler>().Where(place => box.IntersectsWith(place.CanvasBox)).Select(place => place.RowColName));
+        var jackpot = Assert.Single(counter.All<JackpotController>(), sign => sign.Jackpot_M1 is { IsShown: true }).Jackpot_M1!;
+        Assert.False(box.IntersectsWith(jackpot.CanvasBox), $"{box} covers the jackpot figure at {jackpot.CanvasBox}.");
         Assert.False(counter.Hover(counter.Named("Odd")).The<PlayCardsPopup>().IsShown);
+    }
+
+    [Fact]
+    public void The_two_digit_screens_hover_box_follows_typed_points_and_goes_when_the_board_is_cleared()
+    {
+        using var counter = Playing(SceneName_GM_DC).Wait(1.2);
+        var popup = counter.Hover(counter.Named("00/3")).The<PlayCardsPopup>();
+
+        Assert.Equal(["Total Play", "25", "2250"], counter.Press(Key.Tab).Type("25").Screenshot("hover-typed").All<PlayCardsPopup>()
+            .Single().FindAll<Label>().Take(3).Select(label => label.Text));
+        Assert.False(counter.Press(Key.F5).Screenshot("hover-cleared").The<PlayCardsPopup>().IsShown, "F5 left the box up.");
+
+        Assert.True(counter.Click("00/3").The<PlayCardsPopup>().IsShown);
+        counter.WaitUntil(() => Static_RuntimeVariable.LockUserInput);
+        Assert.Equal("", counter.Stakes);
+        Assert.False(popup.IsShown, "The close of bets left the box up.");
     }
 
     [Fact]

@@ -6,15 +6,15 @@ namespace Vorda.Tests;
 public sealed class BoardKeyboardTests
 {
     [Theory]
-    [InlineData("sceneGameNumb9", 1, "0/1=25")]
-    [InlineData("sceneGameDC", 2, "0/1=25")]
-    [InlineData("sceneGameCard12", 1, "KH/1=25 KS/1=25 KD/1=25 KC/1=25")]
-    public void Tab_the_points_and_F6_sell_a_ticket(string scene, int tabs, string bets)
+    [InlineData("sceneGameNumb9", "0/1=25")]
+    [InlineData("sceneGameDC", "00/3=25")]
+    [InlineData("sceneGameCard12", "KH/1=25")]
+    public void Tab_the_points_and_F6_sell_a_ticket(string scene, string bets)
     {
         using var counter = Playing(scene);
         Assert.Empty(counter.Type("7").Stakes);
 
-        Assert.Equal(bets, counter.Press([.. Enumerable.Repeat(Key.Tab, tabs)]).Type("25").Stakes);
+        Assert.Equal(bets, counter.Press(Key.Tab).Type("25").Stakes);
 
         Assert.StartsWith(Message_TicketPostSucceded, counter.Press(Key.F6).Settle().Toast);
     }
@@ -37,7 +37,7 @@ public sealed class BoardKeyboardTests
     [Fact]
     public void Typing_ignores_a_cells_minimum_and_a_headers_number_stops_growing()
     {
-        using var counter = Playing(SceneName_GM_12Twist).Press(Key.Tab, Key.DownArrow, Key.LeftArrow);
+        using var counter = Playing(SceneName_GM_12Twist).Press(Key.Tab, Key.LeftArrow);
 
         Assert.Empty(counter.Type("1").Stakes);
         Assert.Equal([10000, 10000, 10000, 10000], counter.Type("99999999999999").Staked().Select(cell => cell.Quantity));
@@ -109,7 +109,7 @@ public sealed class BoardKeyboardTests
     public void Tab_walks_the_three_digit_boards_and_the_focus_follows_the_page()
     {
         using var counter = Playing(SceneName_GM_TCA);
-        string[] firstPlaces = ["r_0_2", .. Enumerable.Range(0, 10).Select(hundred => $"{hundred}00/3"), "0/1"];
+        string[] firstPlaces = ["00/2", .. Enumerable.Range(0, 10).Select(hundred => $"{hundred}00/3"), "0/1"];
 
         Assert.Equal(firstPlaces, firstPlaces.Select(_ => counter.Press(Key.Tab).Focus()).ToArray());
         Assert.Equal(9, counter.The<TabController>().selectedIndex);
@@ -132,19 +132,30 @@ public sealed class BoardKeyboardTests
 
     [Theory]
     [MemberData(nameof(GameScenes), MemberType = typeof(BoardCounter))]
-    public void Tab_to_each_board_focuses_a_place_that_takes_the_digits_typed_next(string scene)
+    public void One_Tab_and_a_typed_amount_put_it_on_one_shown_cell_of_each_board(string scene)
     {
         using var counter = Playing(scene);
         int boards = Static_RuntimeVariable.SelectedGameType switch { GameType.Andar_Bahar => 2, GameType.Triple_Chance => 12, _ => 1 };
 
         for (int board = 0; board < boards; board++)
         {
-            string place = counter.Press(Key.Tab).Focus();
+            string place = counter.Press(Key.F5, Key.Tab).Focus();
             Assert.True(place != "" && counter.Named(place).IsShown, $"Tab {board + 1} focuses \"{place}\".");
-            Assert.NotEmpty(counter.Press(Key.F5).Type("5").Stakes);
+            Assert.Equal(($"{place}=25", "25"), (counter.Type("25").Stakes, counter.Figures.Play));
             if (board == 0)
                 counter.Screenshot("tab");
         }
+    }
+
+    [Fact]
+    public void The_arrows_lead_on_to_the_next_boards_first_cell_and_still_reach_its_headers()
+    {
+        using var counter = Playing(SceneName_GM_TCT).Press(Key.Tab, Key.DownArrow);
+
+        Assert.Equal(("00/2", "00/2=25"), (counter.Focus(), counter.Type("25").Stakes));
+        Assert.Equal("r_0_2", counter.Press(Key.LeftArrow).Focus());
+        Assert.Equal("c_0_2", counter.Press([Key.RightArrow, .. Enumerable.Repeat(Key.DownArrow, 10)]).Focus());
+        Assert.Equal("000/3", counter.Press(Key.DownArrow).Focus());
     }
 
     [Theory]

@@ -24,7 +24,7 @@ public sealed partial class GameKeyboardController
         _KeyboardItemList.Find(place => place.RowColName == id)?.SetFocus(value);
     }
 
-    /// <summary>Focuses the first place of the next board that takes points, so that the digits typed next are not lost.</summary>
+    /// <summary>Focuses the first single cell of the next board, so that the digits typed next go on one place, as meant.</summary>
     private void ChangeBoard()
     {
         onFirstDigits = false;

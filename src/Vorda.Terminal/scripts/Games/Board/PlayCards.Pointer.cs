@@ -6,6 +6,7 @@ public sealed partial class PlayCards
 
     private Routine? pendingLongPress;
     private bool held;
+    private bool hovered;
 
     public AudioClip? clipClick { get; init; }
     public AudioClip? clipRightClick { get; init; }
@@ -44,9 +45,12 @@ public sealed partial class PlayCards
 
         if (longPress || (btn == PointerButton.Left && Static_RuntimeVariable.EraseModeEnabled))
             HoldByClick(0, clipRightClick);
-        FillHoverPopup();
+        HoverPopup?.Active |= hovered;
         Quantity_Changed?.Invoke();
     }
+
+    /// <summary>Takes the hover box away: a cleared board leaves it only the points that were just taken off to tell.</summary>
+    public void HideHoverPopup() => HoverPopup?.Active = false;
 
     public void SingleItemRestrict()
     {
@@ -72,6 +76,7 @@ public sealed partial class PlayCards
 
     protected override void OnPointerEnter(PointerEvent pointer)
     {
+        hovered = true;
         if (HoverAnmTrigger.Length > 0)
             m_Animator.SetTrigger(HoverAnmTrigger);
         FillHoverPopup();
@@ -80,6 +85,7 @@ public sealed partial class PlayCards
 
     protected override void OnPointerExit(PointerEvent pointer)
     {
+        hovered = false;
         pendingLongPress?.Stop();
         HoverPopup?.Active = false;
     }
@@ -99,6 +105,8 @@ public sealed partial class PlayCards
 
     private void FillHoverPopup()
     {
+        if (!hovered)
+            return;
         if (HoverPopup?.FindAll<Label>(includeHidden: true) is [var heading, var play, var win, ..])
             (heading.Text, play.Text, win.Text) = ("Total Play", Digits(Quantity), Digits(Quantity * PopupMultiply));
     }

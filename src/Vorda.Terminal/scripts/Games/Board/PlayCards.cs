@@ -113,5 +113,7 @@ public sealed partial class PlayCards : Image, IBetCell
             txtItem?.Color = points > 0 ? Rgba.White : Rgba.Black;
         if (Static_RuntimeVariable.SelectedGameType != GameType.Andar_Bahar)
             ChipChangeWithQnty();
+        // Typed points and board actions change the cell under the pointer too.
+        FillHoverPopup();
     }
 }
