@@ -28,9 +28,11 @@ public sealed partial class HealthBar : SceneObject
     /// Shows what the retailer would have left after selling what the board holds. Every refresh asks the board itself, so
     /// that a sale, a claim, a result and the poll can never show two figures for one balance.
     /// </summary>
-    public void RefreshBalance() => Write(
-        Math.Max(0, Retailer_Data.Balance - (FindParent<GameController>()?.HeldForSale ?? 0)).ToString("0.####", CultureInfo.CurrentCulture),
-        txtRetailerBalance, txtRetailerBalance2);
+    public void RefreshBalance()
+    {
+        decimal left = Retailer_Data.Balance - (FindParent<GameController>()?.HeldForSale ?? 0);
+        Write(Math.Max(0, left).ToString("0.####", CultureInfo.CurrentCulture), txtRetailerBalance, txtRetailerBalance2);
+    }
 
     public void RefreshGameID() => Write(Draw_Data?.GameID.ToString(CultureInfo.CurrentCulture), txtGameID, txtGameID2);
 
