@@ -11,8 +11,14 @@ public sealed partial class GameController
 
     private int BoardSum => _CardList.Sum(cell => cell.Quantity);
 
-    /// <summary>What Bet would cost: the board, once for each chosen advance draw. The header shows the balance less this.</summary>
+    /// <summary>What Bet would cost: the board, once for each chosen advance draw.</summary>
     public decimal Total => (decimal)Math.Max(AdvanceSelectedCount, 1) * BoardSum;
+
+    /// <summary>
+    /// What the header takes off the balance. Bets that still stand on the board once input is locked (after the close of
+    /// bets, during a spin) have been sold, or can no longer be: the service has already taken the sold ones off.
+    /// </summary>
+    public decimal HeldForSale => LockUserInput ? 0 : Total;
 
     public static void ChipChange(int value)
     {
@@ -90,9 +96,8 @@ public sealed partial class GameController
 
     public void UpdateTotalText()
     {
-        decimal total = Total;
-        _TotalPlacedText.Text = total.ToString(CultureInfo.CurrentCulture);
-        _HealthBar.RefreshBalance(total);
+        _TotalPlacedText.Text = Total.ToString(CultureInfo.CurrentCulture);
+        _HealthBar.RefreshBalance();
         RefreshActionButtons();
     }
 

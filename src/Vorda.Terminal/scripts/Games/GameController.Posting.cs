@@ -53,7 +53,7 @@ public sealed partial class GameController
 
         ButtonClick_Clear();
         Retailer_Data.Balance = reply.Balance;
-        _HealthBar.RefreshBalance(0);
+        _HealthBar.RefreshBalance();
         _EraseButton?.IsChecked = false;
         _PopupMessageBox.Say(
             Voice.Sale, Message_TicketPostSucceded + (advanceExist ? $" Count#{tickets.Count}" : $"{reply.TicketID}"), ErrorSeverity.Info);

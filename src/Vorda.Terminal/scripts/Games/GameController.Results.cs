@@ -38,7 +38,7 @@ public sealed partial class GameController
         _BallSphere?.StopSpin(result.Result, result.JackpotMultiply);
         if (!string.IsNullOrEmpty(result.Result))
             Retailer_Data.Balance = (decimal)result.Balance;
-        _HealthBar.RefreshBalance(0);
+        _HealthBar.RefreshBalance();
         _EraseButton?.IsChecked = false;
 
         string win = result.WinPoint.ToString("0.###############", CultureInfo.CurrentCulture);

@@ -48,5 +48,5 @@ public sealed partial class GameController
     }
 
     private IEnumerator<Wait> ClaimTicket(int TicketID) =>
-        new TicketExchange { Toast = Toast, ErrorBox = _ErrorDialog, BalanceTaken = () => _HealthBar.RefreshBalance(0) }.Claim(TicketID);
+        new TicketExchange { Toast = Toast, ErrorBox = _ErrorDialog, BalanceTaken = _HealthBar.RefreshBalance }.Claim(TicketID);
 }

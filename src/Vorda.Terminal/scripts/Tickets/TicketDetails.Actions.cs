@@ -1,11 +1,11 @@
+using static Vorda.Terminal.Models.RetailerTicketList_Response;
+
 namespace Vorda.Terminal;
 
 public sealed partial class TicketDetails
 {
-    public const string ClaimedStatus = "Claimed";
-    public const string CancelledStatus = "Cancelled";
-
-    // What the service accepted here; it outlasts a reload whose list words the states in a way the terminal does not know.
+    // What the service accepted here, kept beside its list and never written into it. It outlasts a reload whose list
+    // words the states in a way the terminal does not know.
     private readonly Dictionary<int, TicketStanding> settled = [];
 
     private TicketExchange Exchange => new()
@@ -25,7 +25,7 @@ public sealed partial class TicketDetails
 
     public void ButtonClick_CancelTicket() => StartForSelected(CancelTicket, CanCancel);
 
-    /// <summary>A claimed or cancelled ticket is neither claimed nor cancelled again.</summary>
+    /// <summary>A claimed, cancelled or lost ticket is neither claimed nor cancelled.</summary>
     public bool CanClaim(int ticketID) => ticketID != 0 && StandingOf(ticketID) == TicketStanding.Unsettled;
 
     /// <inheritdoc cref="CanClaim"/>
@@ -37,6 +37,11 @@ public sealed partial class TicketDetails
     /// <summary>What the service accepted on this screen, else what the listed row says in the words the terminal knows.</summary>
     public TicketStanding StandingOf(int ticketID) =>
         settled.TryGetValue(ticketID, out var standing) ? standing : Recognised(_TicketGrid?.Find(ticketID)?.ClaimStatus);
+
+    /// <summary>The terminal's word for a ticket that was settled on this screen, else the service's status as sent.</summary>
+    public string? StatusShown(RetailerTicketList ticket) => settled.TryGetValue(ticket.TicketID, out var standing)
+        ? standing.ToString()
+        : ticket.ClaimStatus;
 
     public void ButtonClick_AllClaimTicket() => StartRoutine(ClaimTicketAll());
 
@@ -77,6 +82,7 @@ public sealed partial class TicketDetails
     {
         "CLAIMED" => TicketStanding.Claimed,
         "CANCELLED" or "CANCELED" => TicketStanding.Cancelled,
+        "LOST" => TicketStanding.Lost,
         _ => TicketStanding.Unsettled,
     };
 
@@ -84,10 +90,7 @@ public sealed partial class TicketDetails
     private void ShowSettled(int ticketID, TicketStanding standing)
     {
         settled[ticketID] = standing;
-        if (_TicketGrid?.Find(ticketID) is not { } row)
-            return;
-        row.ClaimStatus = standing == TicketStanding.Claimed ? ClaimedStatus : CancelledStatus;
-        _TicketGrid.NotifyListChanged();
+        _TicketGrid?.NotifyListChanged();
     }
 
     private void StartForSelected(Func<int, IEnumerator<Wait>> action, Func<int, bool> applies)

@@ -29,8 +29,7 @@ public sealed class AuthTokenHit : GenericSingletonClass<AuthTokenHit>
             yield break;
 
         Retailer_Data.Balance = reply.Common_Balance;
-        // Less the same total as the board's own refresh, advance draws included, so that the two figures agree.
-        game._HealthBar.RefreshBalance(game.Total);
+        game._HealthBar.RefreshBalance();
         game._PopupMessageBox.ShowPopup(Static_FixedVariable.Message_BalanceUpdated, ErrorSeverity.Success);
     }
 }

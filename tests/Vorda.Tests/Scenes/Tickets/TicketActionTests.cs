@@ -20,7 +20,7 @@ public sealed class TicketActionTests : IDisposable
         counter.Open(TicketDesk.Screen).Click($"{ticket}").Do("Claim");
         Assert.Equal(("Success", "10098"), (ToastKind, counter.Balance()));
         Assert.Equal($"TicketID={ticket}&AutoClaim=False", counter.Network.To("TicketClaim")[0].Query);
-        Assert.Equal(("Claimed", "Details Reprint"), (Statuses(), Usable()));
+        Assert.Equal(("Claimed", "Details Reprint", "Unclaimed"), (Statuses(), Usable(), Records()));
 
         counter.Do("Claim").Do("Cancel ticket");
         Assert.Single(counter.Network.To("TicketClaim"));
@@ -35,16 +35,35 @@ public sealed class TicketActionTests : IDisposable
         var (kept, cancelled) = (counter.Sell(), counter.Sell());
         counter.Open(TicketDesk.Screen).Click($"{cancelled}").Do("Cancel ticket");
         Assert.Equal("Ticket cancellled.", counter.Toast);
-        Assert.Equal(("Cancelled Open", "Details"), (Statuses(), Usable()));
+        Assert.Equal(("Cancelled Open", "Details", "Open Open"), (Statuses(), Usable(), Records()));
 
         counter.Network.Stage("RetailerTicketList", request => Reworded(request, ("Open", "Pending"), ("Cancelled", "Void")));
         counter.Do("Refresh").Do("Cancel ticket").Do("Claim").Do("Reprint");
-        Assert.Equal(("Void Pending", "Details"), (Statuses(), Usable()));
+        Assert.Equal(("Cancelled Pending", "Details", "Void Pending"), (Statuses(), Usable(), Records()));
         Assert.Single(counter.Network.To("TicketCancel"));
         Assert.DoesNotContain(counter.Network.Requests, request => request.Endpoint is "TicketClaim" or "RetailerTicketDetails");
 
         counter.Click($"{kept}").Settle();
         Assert.Equal("Details Reprint Cancel ticket Claim", Usable());
+    }
+
+    [Fact]
+    public void ALostTicketCanBeReprintedButNeitherClaimedNorCancelledByClickOrByKey()
+    {
+        int lost = counter.SellDrawn("QS");
+        counter.Open(TicketDesk.Screen).Click($"{lost}").Settle();
+        Assert.Equal(("Lost", "Details Reprint"), (Statuses(), Usable()));
+
+        counter.Do("Claim").Do("Cancel ticket");
+        foreach (string action in new[] { "Claim", "Cancel ticket" })
+        {
+            counter.Host.Input.SetFocus(ButtonOf(action));
+            counter.Press(Key.Return).Press(Key.Space).Settle();
+        }
+
+        var focused = Enumerable.Range(0, 30).Select(_ => counter.Press(Key.Tab).Host.Input.Focused).ToList();
+        Assert.DoesNotContain(focused, control => control == ButtonOf("Claim") || control == ButtonOf("Cancel ticket"));
+        Assert.DoesNotContain(counter.Network.Requests, request => request.Endpoint is "TicketClaim" or "TicketCancel");
     }
 
     [Fact]
@@ -148,9 +167,13 @@ public sealed class TicketActionTests : IDisposable
 
     private string Statuses() => string.Join(' ', counter.Column("ClaimStatus"));
 
+    /// <summary>The service's own statuses in the listed records, from the top.</summary>
+    private string Records() => string.Join(' ', counter.The<TicketGridAdapter>().Data!.Select(ticket => ticket.ClaimStatus));
+
     /// <summary>The actions that can be used on the selected ticket, as they stand from left to right.</summary>
-    private string Usable() => string.Join(' ', new[] { "Details", "Reprint", "Cancel ticket", "Claim" }
-        .Where(action => counter.All<Button>().Single(button => button.FindAll<Label>().Any(label => label.Text == action)).Interactable));
+    private string Usable() => string.Join(' ', new[] { "Details", "Reprint", "Cancel ticket", "Claim" }.Where(action => ButtonOf(action).Interactable));
+
+    private Button ButtonOf(string action) => counter.All<Button>().Single(button => button.FindAll<Label>().Any(label => label.Text == action));
 
     /// <summary>The service's own list, with the words of another service for the states of its tickets.</summary>
     private WebOutcome Reworded(Exchange request, params (string Ours, string Theirs)[] words)

@@ -15,10 +15,13 @@ internal static class TicketDesk
     }
 
     /// <summary>Sells a ticket and lets the clock pass the draw that it wins.</summary>
-    public static int SellWinner(this Counter counter, int multiplier = 1)
+    public static int SellWinner(this Counter counter, int multiplier = 1) => counter.SellDrawn("KH", multiplier);
+
+    /// <summary>Sells a ticket on this card and lets the clock pass its draw, which the king of hearts wins.</summary>
+    public static int SellDrawn(this Counter counter, string item, int multiplier = 1)
     {
         counter.Service.ForceDraw(GameType.Card_Joker, counter.Service.OpenDraw, "KH", multiplier);
-        int ticket = counter.Sell();
+        int ticket = counter.Sell(item);
         counter.Wait((counter.Service.Tickets[^1].DrawTime - counter.Host.LocalNow).TotalSeconds + 1);
         return ticket;
     }

@@ -24,10 +24,15 @@ public sealed partial class HealthBar : SceneObject
     public static string DrawTimeText(DateTime drawTime) =>
         drawTime.ToString(Retailer_Data.ShowAllDraw ? "hh:mm:ss" : "hh:mm tt", CultureInfo.CurrentCulture);
 
-    /// <summary>Shows what the retailer would have left after selling these points.</summary>
-    public void RefreshBalance(decimal boardPoint) => Write(
-        Math.Max(0, Retailer_Data.Balance - boardPoint).ToString("0.####", CultureInfo.CurrentCulture),
-        txtRetailerBalance, txtRetailerBalance2);
+    /// <summary>
+    /// Shows what the retailer would have left after selling what the board holds. Every refresh asks the board itself, so
+    /// that a sale, a claim, a result and the poll can never show two figures for one balance.
+    /// </summary>
+    public void RefreshBalance()
+    {
+        decimal left = Retailer_Data.Balance - (FindParent<GameController>()?.HeldForSale ?? 0);
+        Write(Math.Max(0, left).ToString("0.####", CultureInfo.CurrentCulture), txtRetailerBalance, txtRetailerBalance2);
+    }
 
     public void RefreshGameID() => Write(Draw_Data?.GameID.ToString(CultureInfo.CurrentCulture), txtGameID, txtGameID2);
 
@@ -44,7 +49,7 @@ public sealed partial class HealthBar : SceneObject
         if (Retailer_Data is null)
             return;
         txtRetailerName.Text = Retailer_Data.Code;
-        Write(Retailer_Data.Balance.ToString(CultureInfo.CurrentCulture), txtRetailerBalance, txtRetailerBalance2);
+        RefreshBalance();
         Write(Static_BrandVariable.BrandName, BrandName, BrandName1);
         RetrieveSettingsData();
     }

@@ -128,7 +128,7 @@ public sealed class ClaimWindow : SceneObject
         Toast = (text, severity) => (IsShown ? _PopupMessageBox : game._PopupMessageBox).ShowPopup(text, severity),
         ErrorBox = game._ErrorDialog,
         Printer = game.printController,
-        BalanceTaken = () => game._HealthBar?.RefreshBalance(0),
+        BalanceTaken = game._HealthBar.RefreshBalance,
         CancelRefusal = Static_FixedVariable.Message_CancelNotAllowed,
     };
 

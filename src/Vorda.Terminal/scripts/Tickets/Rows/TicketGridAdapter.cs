@@ -21,7 +21,7 @@ public sealed class TicketGridAdapter(GridParams parameters) : PictureGridAdapte
         holder.PlayPoint.Text = RowText.Number(ticket.SalePoint);
         holder.WinPoint.Text = RowText.Number(ticket.WinPoint);
         holder.EndPoint.Text = RowText.Number(ticket.EndPoint);
-        holder.ClaimStatus.Text = ticket.ClaimStatus;
+        holder.ClaimStatus.Text = GameScript.StatusShown(ticket);
         holder.Result.Text = ticket.Result;
         ShowPicture(holder.ResultImg, ticket.Result);
         holder.Multiply.Text = RowText.Multiplier(ticket.JackpotMultiply);
