@@ -9,6 +9,9 @@ internal sealed class DesktopPlatform(Action wakeLoop) : IPlatform
 {
     private static readonly string[] MachineIdFiles = ["/etc/machine-id", "/var/lib/dbus/machine-id"];
 
+    // A failing opener says so at once; one that has started a browser may run for as long as the browser does.
+    private static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(5);
+
     private volatile bool quitting;
 
     public bool IsQuitting => quitting;
@@ -33,13 +36,46 @@ internal sealed class DesktopPlatform(Action wakeLoop) : IPlatform
         wakeLoop();
     }
 
-    public void OpenLink(string url) => Start(new ProcessStartInfo(url) { UseShellExecute = true });
+    /// <summary>On Linux the program that opens links on the desktop; its name is only changed by tests.</summary>
+    internal string LinkOpener { get; init; } = "xdg-open";
+
+    public Answer<bool> OpenLink(string url)
+    {
+        var opened = new Answer<bool>();
+        var program = OperatingSystem.IsLinux()
+            ? new ProcessStartInfo(LinkOpener) { ArgumentList = { url } }
+            : new ProcessStartInfo(url) { UseShellExecute = true };
+        _ = Task.Run(async () => opened.Give(await Opens(program)));
+        return opened;
+    }
 
     public bool FileExists(string path) => File.Exists(path);
 
     public void StartProgram(string path) => Start(new ProcessStartInfo(path) { UseShellExecute = OperatingSystem.IsWindows() });
 
     public void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+    private static async Task<bool> Opens(ProcessStartInfo program)
+    {
+        try
+        {
+            using var opener = Process.Start(program);
+            if (opener is null || program.UseShellExecute)
+                return true;
+            using var patience = new CancellationTokenSource(OpenerPatience);
+            await opener.WaitForExitAsync(patience.Token);
+            return opener.ExitCode == 0;
+        }
+        catch (OperationCanceledException)
+        {
+            return true;
+        }
+        catch (Win32Exception fault)
+        {
+            Host.Current.Post(() => Host.Current.Log.Error($"{program.FileName}: {fault.Message}"));
+            return false;
+        }
+    }
 
     private static void Start(ProcessStartInfo program) => _ = Task.Run(() =>
     {

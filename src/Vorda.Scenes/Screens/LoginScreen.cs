@@ -38,7 +38,7 @@ public static class LoginScreen
         };
         remember.ValueChanged += _ => script.CredToggleChanged();
         error.OnButton_Click += script.OnSystemError_Handler;
-        error.Children.Add(new KeyBinding(Static_Keyboard.Key_Close, script.ExitApplication));
+        error.Children.Add(new KeyBinding(Static_Keyboard.Key_Close, script.EscapeKey));
         return script;
     }
 

@@ -33,7 +33,8 @@ public interface IPlatform
 
     void Quit();
 
-    void OpenLink(string url);
+    /// <summary>Hands the link to the system's browser. The answer is false when no program could take it.</summary>
+    Answer<bool> OpenLink(string url);
 
     bool FileExists(string path);
 

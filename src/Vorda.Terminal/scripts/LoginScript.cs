@@ -9,6 +9,9 @@ public sealed partial class LoginScript : SceneObject
 {
     private Routine? versionCheck;
 
+    // A click on the error box takes the focus from the form; closing the box gives it back.
+    private Control? formFocus;
+
     public required InputField TextEmail { get; init; }
     public required InputField TextPassword { get; init; }
     public required ErrorMessageBox ErrorMsgBox { get; init; }
@@ -50,7 +53,21 @@ public sealed partial class LoginScript : SceneObject
     public void OnSystemError_Handler(ErrorCategory errorCategory) =>
         ErrorRecovery.QuitOrUpdate(ErrorMsgBox, errorCategory, UpdateApplication);
 
-    public void CloseErrorDialog() => ErrorMsgBox.CloseError();
+    /// <summary>Closes the error box and gives the focus back to the field that had it, or else to the user name.</summary>
+    public void CloseErrorDialog()
+    {
+        ErrorMsgBox.CloseError();
+        (formFocus is { IsShown: true } ? formFocus : TextEmail).Focus();
+    }
+
+    /// <summary>Escape quits, unless the update offer is up: the retailer who only wants it gone would lose the terminal.</summary>
+    public void EscapeKey()
+    {
+        if (ErrorMsgBox is { IsShown: true, IsOffer: true })
+            CloseErrorDialog();
+        else
+            ExitApplication();
+    }
 
     public void ExitApplication() => Host.Platform.Quit();
 
@@ -74,13 +91,19 @@ public sealed partial class LoginScript : SceneObject
         StartRoutine(CommonSettingsLoad());
     }
 
+    protected override void Update()
+    {
+        if (Host.Input.Focused is { } focused && !focused.IsWithin(ErrorMsgBox))
+            formFocus = focused;
+    }
+
     protected override bool OnKeyDown(KeyPress press) => KeyboardFunction(press);
 
     // Shift and Tab is left to the stage, which is how the keyboard reaches the remember toggle.
     private bool KeyboardFunction(KeyPress press)
     {
         if (press.Key == Static_Keyboard.Key_Close)
-            ExitApplication();
+            EscapeKey();
         else if (LockUserInput)
             return press.Key == Key.Tab;
         else if (press is { Key: Key.Tab, Shift: false })

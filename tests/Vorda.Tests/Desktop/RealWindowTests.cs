@@ -13,8 +13,9 @@ public sealed class RealWindowTests
         using var display = OpenDisplay(1024, 768);
         using var launcher = display.Start("dotnet", Launcher, "--data", "store", "--newest-version", "10");
 
+        // The first Escape closes the update offer that the login shows again, the second quits.
         KeyboardRoad.ToLobby(display).Click(Landmark.Of("sceneGameSelectionnew", "Log out", display.Size))
-            .WaitFor(Landmark.Of("sceneLogin", "V 9.0.9", display.Size)).Press("Escape");
+            .WaitFor(Landmark.Of("sceneLogin", "V 9.0.9", display.Size)).Press("Escape").Press("Escape");
 
         Assert.Equal(0, launcher.WaitForExit());
         Assert.Contains("Practice login: R1042   password: practice", launcher.Output);

@@ -133,6 +133,21 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_update_offer_gives_the_focus_back_and_only_a_second_escape_quits()
+    {
+        counter.Service.NewestVersion = 10;
+        var screen = counter.Open("sceneLogin").The<LoginScript>();
+        counter.Click("Close").Type(PracticeService.User).Press(Key.Tab).Type(PracticeService.Password);
+        Assert.Equal((null, PracticeService.User, PracticeService.Password, true),
+            (counter.Error, screen.TextEmail.Text, screen.TextPassword.Text, screen.TextPassword.IsMasked));
+
+        screen = counter.Open("sceneLogin").The<LoginScript>();
+        counter.Click("Password").Type("pass").Press(Key.Escape).Type("word");
+        Assert.Equal((null, false, "password"), (counter.Error, counter.Platform.HasQuit, screen.TextPassword.Text));
+        Assert.True(counter.Press(Key.Escape).Platform.HasQuit);
+    }
+
+    [Fact]
     public void A_settings_load_that_fails_after_the_update_box_takes_its_place_and_quits()
     {
         counter.Network.Stage("UpdateCheck", new ResponseBase { ID = 10 });

@@ -40,7 +40,20 @@ public sealed class StartScreenTests
         counter.Platform.Files.Add(updater);
         counter.Click("Run updater");
         Assert.Equal(["https://service.test/download/vordapimaxgames.apk", updater], counter.Platform.Opened);
+        Assert.Null(counter.Error);
         Assert.True(counter.Click("Quit").Platform.HasQuit);
+    }
+
+    [Fact]
+    public void A_download_that_no_program_opens_is_named_with_its_link_and_the_box_leads_back_to_the_login()
+    {
+        using var counter = new Counter();
+        counter.Platform.OpensLinks = false;
+        counter.Open("sceneUpdater").Screenshot("not-opened");
+        Assert.Equal(("The update could not be opened.", "Login"), counter.Error);
+        Assert.Contains("https://service.test/download/vordapimaxgames.apk", counter.The<ErrorMessageBox>().txtMessage.Text);
+        Assert.DoesNotContain("Please wait...", counter.Texts);
+        Assert.Equal("sceneLogin", counter.Press(Key.Return).Settle().Host.SceneName);
     }
 
     [Theory]

@@ -10,7 +10,7 @@ public sealed partial class PracticeService
         if (ticket.State != Unclaimed)
             return Refuse(Standing(ticket));
         book.Claim(ticket, WallClock);
-        return Receipt(ticket, $"Ticket claimed: {Shortest(ticket.Win)} points.");
+        return Receipt(ticket, $"Ticket claimed: {RowText.Counted(Shortest(ticket.Win), "point")}.");
     }
 
     private TicketClaim_Response ClaimAll()
@@ -22,12 +22,9 @@ public sealed partial class PracticeService
         return new()
         {
             Status = wins.Count > 0,
-            Message = wins.Count switch
-            {
-                0 => "No tickets to claim.",
-                1 => $"1 ticket claimed: {Shortest(paid)} points.",
-                _ => $"{wins.Count} tickets claimed: {Shortest(paid)} points.",
-            },
+            Message = wins.Count == 0
+                ? "No tickets to claim."
+                : $"{RowText.Counted(wins.Count, "ticket")} claimed: {RowText.Counted(Shortest(paid), "point")}.",
             RetailerID = PracticeRetailer.Id,
             Balance = ledger.Balance,
             IsClaimed = wins.Count > 0,

@@ -51,7 +51,7 @@ internal static class BetsPopup
     }
 
     private static string Summary(RetailerTicketList_Response.RetailerTicketList? ticket) =>
-        ticket is null ? "" : $"Ticket {ticket.TicketID}  ·  {ticket.GameName} draw {ticket.GameID}  ·  {ticket.SalePoint} points";
+        ticket is null ? "" : $"Ticket {ticket.TicketID}  ·  {ticket.GameName} draw {ticket.GameID}  ·  {RowText.Counted(ticket.SalePoint, "point")}";
 
     private static Image Row() => new Image(Table.RowPlate).Named("BackgroundImage").With(Tables.Bets.Cells());
 }

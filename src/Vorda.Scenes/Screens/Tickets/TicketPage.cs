@@ -38,7 +38,7 @@ internal static class TicketPage
         {
             if (shown() is not ({ } day, { } count))
                 return;
-            line.Text = $"{count} {thing}{(count == 1 ? "" : "s")} on {RowText.Date(day)}";
+            line.Text = $"{RowText.Counted(count, thing)} on {RowText.Date(day)}";
             line.Color = day.Date == (picker.SelectedDate ?? Host.Current.LocalNow.Date) ? Palette.Muted : Palette.Amber;
         }));
     }

@@ -11,6 +11,7 @@ public static partial class Static_FixedVariable
     public static string Error_Code_InternalSystemError => "Internal error.";
     public static string Error_Code_RequiredInput => "Invalid input";
     public static string Error_Code_UpdaterMissing => "Update pending.";
+    public static string Error_Code_UpdateNotOpened => "The update could not be opened.";
 
     public static string Message_NewVersion => "New update available.";
     public static string Message_BetTimeOver => "Time over. Wait for next draw.";

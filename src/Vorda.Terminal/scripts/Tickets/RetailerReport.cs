@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Vorda.Terminal.Models.RetailerSaleReport_Response;
 
 namespace Vorda.Terminal;
@@ -97,7 +96,7 @@ public sealed class RetailerReport : TabWindow
 
     private void Show(List<RetailerSaleReport> days, DateTime fromDate, DateTime toDate)
     {
-        string Total(Func<RetailerSaleReport, double> column) => days.Sum(column).ToString("0.00", CultureInfo.CurrentCulture);
+        string Total(Func<RetailerSaleReport, double> column) => RowText.Money(days.Sum(column));
         grid.BindDataToGrid(days);
         TextTotalSale.Text = Total(day => day.SalePoint);
         TextWinPoint.Text = Total(day => day.WinPoint);

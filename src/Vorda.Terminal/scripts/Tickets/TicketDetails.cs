@@ -74,16 +74,15 @@ public sealed partial class TicketDetails : SceneObject
             Host.LoadScene(SceneName_GameSelection);
     }
 
-    /// <summary>What Escape does: one step back for each press.</summary>
+    /// <summary>
+    /// What Escape does: it closes the bets popup, and otherwise what the Back button says. The results and the sales report
+    /// fill their tabs, so closing them would only move the retailer to another tab.
+    /// </summary>
     public void KeyboardFunction()
     {
         if (LockUserInput)
             return;
-        if (_ReportWindow.IsShown)
-            _ReportWindow.CloseWindow();
-        else if (_ResultWindow.IsShown)
-            _ResultWindow.CloseWindow();
-        else if (_DetailsWindow.IsShown)
+        if (_DetailsWindow.IsShown)
             _DetailsWindow.CloseWindow();
         else
             ButtonClick_BackToGame();

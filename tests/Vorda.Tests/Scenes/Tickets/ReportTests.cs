@@ -35,6 +35,7 @@ public sealed class ReportTests : IDisposable
         });
         counter.Open(TicketDesk.Screen).Do("Sales report").Do("From");
         counter.Press(Key.UpArrow).Press(Key.LeftArrow).Press(Key.Return).Do("Show range");
+        Assert.Equal(["100.50", "200.25", "0.00", "0.00"], [.. counter.Column("SalePoint"), .. counter.Column("Commi")]);
         Static_RuntimeVariable.Draw_Data = new() { CurrentTime = new DateTime(2026, 12, 26, 9, 15, 0) };
 
         counter.Network.Stage(Report, new RetailerSaleReport_Response { Message = "Not now." });

@@ -50,6 +50,15 @@ public sealed class TicketListTests : IDisposable
     }
 
     [Fact]
+    public void ATicketOfOnePointSaysSoInTheSingular()
+    {
+        int ticket = counter.Sell(points: 1);
+        counter.Open(TicketDesk.Screen).Click($"{ticket}").Do("Details").Wait(2);
+        Assert.Contains(counter.Texts, text => text.EndsWith("·  1 point", StringComparison.Ordinal));
+        Assert.Contains("1 ticket on 26-12-2026", counter.Texts);
+    }
+
+    [Fact]
     public void ARecycledRowShowsAndSelectsItsNewTicket()
     {
         Stage(Enumerable.Range(1, 200).Select(id => id > 190
@@ -99,13 +108,18 @@ public sealed class TicketListTests : IDisposable
     }
 
     [Fact]
-    public void EscapeGoesBackOneStepAtATimeUnlessInputIsLocked()
+    public void EscapeOnEveryTabDoesWhatBackSaysOnceAnOpenPickerIsClosedUnlessInputIsLocked()
     {
         counter.Open(TicketDesk.Screen, GameType.LCHorse).Do("Sales report").Do("From").Press(Key.Escape);
         Assert.True(counter.The<RetailerReport>().IsShown);
-        Assert.True(counter.Press(Key.Escape).The<TicketGridAdapter>().IsShown);
-        Assert.True(counter.Do("Results").Press(Key.Escape).The<TicketGridAdapter>().IsShown);
         Assert.Equal(SceneName_GM_LCHR, counter.Press(Key.Escape).Host.SceneName);
+        foreach (string tab in new[] { "Results", "Tickets", "Rules", "Sales report", "Point log" })
+        {
+            // The game screen that Escape opened locks input until its draw is known.
+            counter.Open(TicketDesk.Screen, GameType.LCHorse);
+            Static_RuntimeVariable.LockUserInput = false;
+            Assert.Equal((tab, SceneName_GM_LCHR), (tab, counter.Do(tab).Press(Key.Escape).Host.SceneName));
+        }
 
         foreach (string screen in new[] { TicketDesk.Screen, SceneName_LogReport })
         {

@@ -29,12 +29,21 @@ public sealed class RecordingPlatform : IPlatform
     public bool ScreenKeptAwake { get; private set; }
     public List<string> Files { get; } = [];
 
+    /// <summary>Whether a program takes the links, as a browser would.</summary>
+    public bool OpensLinks { get; set; } = true;
+
     /// <summary>The links and programs, in order.</summary>
     public List<string> Opened { get; } = [];
 
     public void Quit() => HasQuit = true;
 
-    public void OpenLink(string url) => Opened.Add(url);
+    public Answer<bool> OpenLink(string url)
+    {
+        Opened.Add(url);
+        var opened = new Answer<bool>();
+        opened.Give(OpensLinks);
+        return opened;
+    }
 
     public bool FileExists(string path) => Files.Contains(path);
 

@@ -31,6 +31,14 @@ public class DisplayFunctionTests
     }
 
     [Fact]
+    public void A_count_takes_the_singular_only_when_it_reads_one() => Assert.Equal(
+        ["1 point", "2 points", "0 points", "1.00 points", "0.5 points", "1 ticket"],
+        [
+            RowText.Counted(1m, "point"), RowText.Counted(2, "point"), RowText.Counted(0, "point"), RowText.Counted(1.00m, "point"),
+            RowText.Counted("0.5", "point"), RowText.Counted(1, "ticket"),
+        ]);
+
+    [Fact]
     public void An_error_text_is_cut_to_its_first_hundred_characters()
     {
         string longText = string.Concat(Enumerable.Repeat("0123456789", 15));

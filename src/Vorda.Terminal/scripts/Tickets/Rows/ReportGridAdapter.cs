@@ -10,12 +10,12 @@ public sealed class ReportGridAdapter(GridParams parameters) : GridAdapter<Retai
         var day = RecordOf(holder);
         holder.SaleDate.Text = RowText.Date(day.Date);
         holder.RetailerName.Text = Static_RuntimeVariable.Retailer_Data.UserName;
-        holder.SalePoint.Text = RowText.Number(day.SalePoint);
-        holder.WinPoint.Text = RowText.Number(day.WinPoint);
-        holder.ClaimPoint.Text = RowText.Number(day.ClaimPoint);
+        holder.SalePoint.Text = RowText.Money(day.SalePoint);
+        holder.WinPoint.Text = RowText.Money(day.WinPoint);
+        holder.ClaimPoint.Text = RowText.Money(day.ClaimPoint);
         holder.UnclaimPoint.Text = "";
-        holder.EndPoint.Text = RowText.Number(day.EndsPoint);
-        holder.Commi.Text = RowText.Number(day.Commi);
-        holder.NTP.Text = RowText.Number(day.NTP);
+        holder.EndPoint.Text = RowText.Money(day.EndsPoint);
+        holder.Commi.Text = RowText.Money(day.Commi);
+        holder.NTP.Text = RowText.Money(day.NTP);
     }
 }

@@ -7,6 +7,14 @@ public static class RowText
 {
     public static string Number(IFormattable number) => number.ToString(null, CultureInfo.CurrentCulture);
 
+    /// <summary>Two decimals, as the sales report's totals have them, so that its rows and totals line up.</summary>
+    public static string Money(double amount) => amount.ToString("0.00", CultureInfo.CurrentCulture);
+
+    /// <summary>A count with its word, as "1 point" and "2 points": the word agrees with the figure as it is written.</summary>
+    public static string Counted(string figure, string thing) => $"{figure} {thing}{(figure == "1" ? "" : "s")}";
+
+    public static string Counted(IFormattable count, string thing) => Counted(Number(count), thing);
+
     public static string Date(DateTime time) => time.ToString("dd-MM-yyyy", CultureInfo.CurrentCulture);
 
     public static string Time(DateTime time) => time.ToString("hh:mm tt", CultureInfo.CurrentCulture);
