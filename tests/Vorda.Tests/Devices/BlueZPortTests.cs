@@ -47,19 +47,16 @@ public sealed class BlueZPortTests : IDisposable
     public async Task TwentyTicketsReachASlowPrinterWholeAndAHangUpIsReported()
     {
         await StartDaemon(withAdapter: true);
-        bench.ConnectBluetooth(Counter);
-        bench.Expect("state 3");
-
-        // Far more than the socket holds, and nothing is read before the last call has returned.
-        for (int number = 1; number <= 20; number++)
-            PrinterBench.PrintTicket(bench.Devices.Library, number);
-        bench.Devices.Library.destroy();
-        using (var link = printer.Accept())
+        using (var link = ConnectCounter())
+        {
+            // Far more than the socket holds, and nothing is read before the last call has returned.
+            for (int number = 1; number <= 20; number++)
+                PrinterBench.PrintTicket(bench.Devices.Library, number);
+            bench.Devices.Library.destroy();
             Assert.Equal(Enumerable.Range(1, 20).Select(number => $"Ticket ID#{number}"), Take(link, new PrinterTape(), _ => false).Tickets);
+        }
 
-        bench.ConnectBluetooth(Counter);
-        bench.Expect("state 3");
-        printer.Accept().Dispose();
+        ConnectCounter().Dispose();
         bench.Expect("error 1002", "state 0");
     }
 
@@ -68,9 +65,7 @@ public sealed class BlueZPortTests : IDisposable
     {
         await StartDaemon(withAdapter: true);
         var library = bench.Devices.Library;
-        bench.ConnectBluetooth(Counter);
-        bench.Expect("state 3");
-        using (var link = printer.Accept())
+        using (var link = ConnectCounter())
         {
             for (int number = 1; number <= 4; number++)
                 bench.PrintTicketTold(library, number);
@@ -81,9 +76,7 @@ public sealed class BlueZPortTests : IDisposable
         }
         bench.Expect("ticket 1 Printed", "ticket 2 Torn", "error 1002", "state 0", "ticket 3 NotSent", "ticket 4 NotSent");
 
-        bench.ConnectBluetooth(Counter);
-        bench.Expect("state 3");
-        using (var link = printer.Accept())
+        using (var link = ConnectCounter())
         {
             bench.PrintTicketTold(library, 5);
             bench.PrintTicketTold(library, 6);
@@ -96,9 +89,7 @@ public sealed class BlueZPortTests : IDisposable
 
         // Gone between slips, the printer was in the middle of nothing.
         bench.Expect("error 1002", "state 0");
-        bench.ConnectBluetooth(Counter);
-        bench.Expect("state 3");
-        using (var link = printer.Accept())
+        using (var link = ConnectCounter())
         {
             bench.PrintTicketTold(library, 7);
             library.destroy();
@@ -115,9 +106,7 @@ public sealed class BlueZPortTests : IDisposable
     {
         await StartDaemon(withAdapter: true);
         var library = bench.Devices.Library;
-        bench.ConnectBluetooth(Counter);
-        bench.Expect("state 3");
-        using var link = printer.Accept();
+        using var link = ConnectCounter();
         var tape = new PrinterTape();
         PrinterBench.PrintTicket(library, 1);
         Take(link, tape, tape => tape.Slips.Count == 1);
@@ -199,6 +188,14 @@ public sealed class BlueZPortTests : IDisposable
         using var python = Process.Start(Python, ["-c", "import importlib.util as u; exit(u.find_spec('dbusmock') is None)"]);
         python.WaitForExit();
         return python.ExitCode == 0;
+    }
+
+    /// <summary>Connects the counter's printer, and gives the printer's end of the link.</summary>
+    private Socket ConnectCounter()
+    {
+        bench.ConnectBluetooth(Counter);
+        bench.Expect("state 3");
+        return printer.Accept();
     }
 
     /// <summary>Takes bytes as a slow printer does, a few at a time, until it has enough or the link closes.</summary>
