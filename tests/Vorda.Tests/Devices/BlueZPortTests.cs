@@ -47,19 +47,94 @@ public sealed class BlueZPortTests : IDisposable
     public async Task TwentyTicketsReachASlowPrinterWholeAndAHangUpIsReported()
     {
         await StartDaemon(withAdapter: true);
-        bench.ConnectBluetooth(Counter);
-        bench.Expect("state 3");
+        using (var link = ConnectCounter())
+        {
+            // Far more than the socket holds, and nothing is read before the last call has returned.
+            for (int number = 1; number <= 20; number++)
+                PrinterBench.PrintTicket(bench.Devices.Library, number);
+            bench.Devices.Library.destroy();
+            Assert.Equal(Enumerable.Range(1, 20).Select(number => $"Ticket ID#{number}"), Take(link, new PrinterTape(), _ => false).Tickets);
+        }
 
-        // Far more than the socket holds, and nothing is read before the last call has returned.
-        for (int number = 1; number <= 20; number++)
-            PrinterBench.PrintTicket(bench.Devices.Library, number);
-        bench.Devices.Library.destroy();
-        Assert.Equal(Enumerable.Range(1, 20).Select(number => $"Ticket ID#{number}"), ReadUntilClosed());
-
-        bench.ConnectBluetooth(Counter);
-        bench.Expect("state 3");
-        printer.Accept().Dispose();
+        ConnectCounter().Dispose();
         bench.Expect("error 1002", "state 0");
+    }
+
+    [Fact]
+    public async Task APrinterThatHangsUpInASlipIsReportedAndGetsTheNextSlipsWholeAfterTheFiller()
+    {
+        await StartDaemon(withAdapter: true);
+        var library = bench.Devices.Library;
+        using (var link = ConnectCounter())
+        {
+            for (int number = 1; number <= 4; number++)
+                bench.PrintTicketTold(library, number);
+
+            // Into the second slip, whose rest is more than the socket holds: the link is still writing it.
+            var tape = Take(link, new PrinterTape(), tape => tape.Slips.Count == 1 && tape.Length > tape.Slips[0].Bytes.Length + 200);
+            Assert.Equal(["Ticket ID#1"], tape.Tickets);
+        }
+        bench.Expect("ticket 1 Printed", "ticket 2 Torn", "error 1002", "state 0", "ticket 3 NotSent", "ticket 4 NotSent");
+
+        using (var link = ConnectCounter())
+        {
+            bench.PrintTicketTold(library, 5);
+            bench.PrintTicketTold(library, 6);
+            var tape = Take(link, new PrinterTape(), tape => tape.Slips.Count == 2);
+            bench.Expect("ticket 5 Printed", "ticket 6 Printed");
+            Assert.Equal(["Ticket ID#5", "Ticket ID#6"], tape.Tickets);
+            Assert.StartsWith(PrinterTape.Filler + PrinterTape.Initialise, tape.Slips[0].Hex, StringComparison.Ordinal);
+            Assert.StartsWith(PrinterTape.Initialise, tape.Slips[1].Hex, StringComparison.Ordinal);
+        }
+
+        // Gone between slips, the printer was in the middle of nothing.
+        bench.Expect("error 1002", "state 0");
+        using (var link = ConnectCounter())
+        {
+            bench.PrintTicketTold(library, 7);
+            library.destroy();
+            var tape = Take(link, new PrinterTape(), _ => false);
+            Assert.Equal(["Ticket ID#7"], tape.Tickets);
+            Assert.StartsWith(PrinterTape.Initialise, tape.Slips[0].Hex, StringComparison.Ordinal);
+        }
+        bench.Expect("ticket 7 Printed");
+        bench.ExpectNothingMore();
+    }
+
+    [Fact]
+    public async Task AStallShowsInTheBytesTakenAndItsSlipsComeOutWholeOnceAndInOrder()
+    {
+        await StartDaemon(withAdapter: true);
+        var library = bench.Devices.Library;
+        using var link = ConnectCounter();
+        var tape = new PrinterTape();
+        PrinterBench.PrintTicket(library, 1);
+        Take(link, tape, tape => tape.Slips.Count == 1);
+
+        // The printer takes nothing more, and far more than the socket holds is sent.
+        for (int number = 2; number <= 12; number++)
+            PrinterBench.PrintTicket(library, number);
+        SlipProgress stalled = default;
+        RunningProgram.WaitUntil(() =>
+        {
+            var before = stalled;
+            Thread.Sleep(500);
+            bench.ExpectNothingMore();
+            stalled = library.Progress;
+            return stalled == before && stalled.BytesTaken > tape.Length;
+        }, () => $"The bytes taken never stood still: {stalled}.");
+
+        // The socket holds less than a slip, so the link stands in the second one, and all eleven wait.
+        Take(link, tape, tape => tape.Slips.Count == 12);
+        bench.TurnUntil(() => library.Progress.Waiting == 0);
+        Assert.Equal(11, stalled.Waiting);
+        Assert.InRange(stalled.BytesTaken - tape.Slips[0].Bytes.Length, 1, tape.Slips[1].Bytes.Length - 1);
+        Assert.Equal(tape.Length, library.Progress.BytesTaken);
+
+        library.destroy();
+        Take(link, tape, _ => false);
+        Assert.Equal(Enumerable.Range(1, 12).Select(number => $"Ticket ID#{number}"), tape.Tickets);
+        bench.ExpectNothingMore();
     }
 
     [Fact]
@@ -115,16 +190,22 @@ public sealed class BlueZPortTests : IDisposable
         return python.ExitCode == 0;
     }
 
-    private List<string> ReadUntilClosed()
+    /// <summary>Connects the counter's printer, and gives the printer's end of the link.</summary>
+    private Socket ConnectCounter()
     {
-        List<string> lastLines = [];
-        var reader = new EscPosReader((rows, _) => lastLines.Add(rows.OfType<SlipRow.Line>().Last().Text));
-        using var link = printer.Accept();
+        bench.ConnectBluetooth(Counter);
+        bench.Expect("state 3");
+        return printer.Accept();
+    }
+
+    /// <summary>Takes bytes as a slow printer does, a few at a time, until it has enough or the link closes.</summary>
+    private static PrinterTape Take(Socket link, PrinterTape tape, Func<PrinterTape, bool> enough)
+    {
         link.ReceiveTimeout = (int)PrinterBench.Patience.TotalMilliseconds;
         byte[] buffer = new byte[101];
-        while (link.Receive(buffer) is > 0 and var count)
-            reader.Read(buffer.AsSpan(0, count));
-        return lastLines;
+        while (!enough(tape) && link.Receive(buffer) is > 0 and var count)
+            tape.Read(buffer.AsSpan(0, count));
+        return tape;
     }
 
     private async Task StartDaemon(bool withAdapter)

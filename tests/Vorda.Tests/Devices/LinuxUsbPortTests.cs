@@ -141,9 +141,7 @@ public sealed class LinuxUsbPortTests : IDisposable
             PrintAndWait(13);
         }
 
-        var slips = new List<PrintedSlip>();
-        new EscPosReader((rows, whole) => slips.Add(new PrintedSlip(slips.Count + 1, rows, whole))).Read(File.ReadAllBytes(taken));
-        Assert.Equal(Enumerable.Range(3, 11).Select(number => $"Ticket ID#{number}"), slips.Select(slip => slip.Lines[^1]));
+        Assert.Equal(Enumerable.Range(3, 11).Select(number => $"Ticket ID#{number}"), new PrinterTape().Read(File.ReadAllBytes(taken)).Tickets);
         bench.ExpectNothingMore();
     }
 

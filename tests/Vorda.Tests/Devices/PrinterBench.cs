@@ -21,26 +21,35 @@ internal sealed class PrinterBench : IPrinterListener, IUsbPrinterListener, IBlu
 
     public PrinterDevices Devices { get; }
 
-    public static void PrintTicket(IReceiptPrinter printer, int number)
+    public static void PrintTicket(IReceiptPrinter printer, int number, Action<SlipOutcome>? outcome = null)
     {
         printer.setCenter(true);
         printer.printText("VORDA PIMAX", false, false, true, true);
         printer.printQRCode($"{number}");
         printer.printText($"Ticket ID#{number}", false, false, false, true);
-        printer.testCutting();
+        printer.testCutting(outcome);
     }
+
+    /// <summary>A ticket whose outcome is reported as "ticket 1 Printed".</summary>
+    public void PrintTicketTold(IReceiptPrinter printer, int number) =>
+        PrintTicket(printer, number, outcome => heard.Enqueue($"ticket {number} {outcome}"));
 
     /// <summary>Turns the main loop until the components have reported as many things as expected, and compares them.</summary>
     public void Expect(params string[] reports) => Assert.Equal(reports, reports.Select(_ => Next()).ToArray());
 
     public string Next()
     {
-        while (heard.Count == 0)
+        TurnUntil(() => heard.Count > 0);
+        return heard.Dequeue();
+    }
+
+    public void TurnUntil(Func<bool> done)
+    {
+        while (!done())
         {
             Assert.True(posted.TryTake(out var action, Patience), "The components report nothing more.");
             action();
         }
-        return heard.Dequeue();
     }
 
     public void ExpectNothingMore()

@@ -17,11 +17,15 @@ public sealed class EscPosReader(Action<IReadOnlyList<SlipRow>, bool> ejected)
     private PrintStyle style;
     private AlignType alignment = AlignType.LEFT;
 
+    /// <summary>The bytes of the commands obeyed so far; while a slip is ejected, up to the end of its cut.</summary>
+    public long Obeyed { get; private set; }
+
     public void Read(ReadOnlySpan<byte> bytes)
     {
         ReadOnlySpan<byte> rest = [.. unfinished, .. bytes];
         while (!rest.IsEmpty && LengthOf(rest) is int length && length <= rest.Length)
         {
+            Obeyed += length;
             Obey(rest[..length]);
             rest = rest[length..];
         }
