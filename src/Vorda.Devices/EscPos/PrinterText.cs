@@ -15,8 +15,9 @@ public static class PrinterText
     public static byte[] Encode(string text) => [.. text.EnumerateRunes().Where(IsPrinted).Select(Encode)];
 
     /// <summary>
-    /// Breaks the lines that are wider than the roll at a space, so that the printer does not break them inside a word. A line
-    /// that starts with a label, such as "Draw Name:   ", keeps it whole on its first line. Lines that fit are left as they are.
+    /// Breaks the lines that are wider than the roll at a space, so that the printer does not break them inside a word; a word
+    /// wider than the roll is cut at its edge. A line that starts with a label, such as "Draw Name:   ", keeps it whole on its
+    /// first line when it fits there. Lines that fit are left as they are.
     /// </summary>
     public static byte[] Fit(byte[] letters, int columns)
     {
@@ -29,11 +30,19 @@ public static class PrinterText
         foreach (byte[] whole in lines)
         {
             ReadOnlySpan<byte> line = whole;
-            int label = LabelLength(line);
+            // A label wider than the roll is broken like any words.
+            int label = LabelLength(line) is var length && length <= columns ? length : 0;
             while (line.Length > columns)
             {
-                int space = label <= columns ? line[label..(columns + 1)].LastIndexOf(Space) : -1;
-                int end = space >= 0 ? label + space : label > 0 && label <= columns ? label : columns;
+                // Blanks that a line starts with are kept, and are no place to break it.
+                int from = label > 0 ? label : line.IndexOfAnyExcept(Space);
+                if (from < 0)
+                {
+                    line = [];
+                    break;
+                }
+                int space = from <= columns ? line[from..(columns + 1)].LastIndexOf(Space) : -1;
+                int end = space > 0 ? from + space : label > 0 ? label : columns;
                 fitted.AddRange(line[..end].TrimEnd(Space));
                 fitted.Add(LineFeed);
                 line = line[end..].TrimStart(Space);

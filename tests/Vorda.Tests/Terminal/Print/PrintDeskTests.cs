@@ -107,7 +107,8 @@ public sealed class PrintDeskTests : IDisposable
 
         Assert.Equal(
             "The printer did not answer.\nTicket 500001 was not printed. Reprint it from the ticket list.", counter.Wait(4).Toast);
-        counter.Press(Key.T).Settle();
+        // It stays with the retailer until read, on the next screen too.
+        counter.Open(SceneName_TicketDetails);
         Assert.Contains("Ticket 500001 was not printed.", counter.Toast);
         Printer.Resume();
     }
