@@ -87,6 +87,34 @@ public sealed class RealWindowTests
         Assert.Contains("pre result called ", Log());
     }
 
+    [Fact]
+    public void A_second_terminal_on_the_same_data_folder_says_so_and_leaves_the_first_which_frees_it_even_by_a_crash()
+    {
+        using var display = OpenDisplay(1024, 768);
+        Machine.Require("xwininfo");
+        var play = Landmark.Of("sceneStartPage", "Play", display.Size);
+        using var first = display.Start("dotnet", Launcher, "--data", "store");
+        string[] windows = Windows(display.WaitFor(play));
+
+        // Its message box is a window of the same title, and holds the second start until it is answered.
+        using (var second = display.Start("dotnet", Launcher, "--data", "store"))
+        {
+            string box = "";
+            RunningProgram.WaitUntil(
+                () => (box = Windows(display).Except(windows).FirstOrDefault() ?? "") != "", () => $"No box was shown. {second.Output}");
+            display.Ask("xdotool", "key", "--window", box, "Return");
+            Assert.Equal(1, second.WaitForExit());
+            Assert.Contains("already running", second.Output);
+        }
+
+        display.Click(play).WaitFor(Landmark.Of("sceneTermsConditions", "Agree", display.Size));
+        first.Process.Kill();
+        first.WaitForExit();
+        using var third = display.Start("dotnet", Launcher, "--data", "store");
+        display.WaitFor(play);
+        Assert.Contains("already running", File.ReadAllText(Path.Combine(display.Folder, "store", Desktop.LogFile.Name)));
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1366, 768)]
@@ -159,6 +187,11 @@ public sealed class RealWindowTests
         Assert.Contains("ServiceBaseURL is missing", File.ReadAllText(Path.Combine(data.FullName, "VordaPimax", "terminal.log")));
         data.Delete(recursive: true);
     }
+
+    // The system's message box names itself in a form that xdotool does not search.
+    private static string[] Windows(VirtualDisplay display) =>
+        [.. display.Ask("xwininfo", "-root", "-tree").Split('\n').Where(line => line.Contains($"\"{Static_BrandVariable.BrandName}\"", StringComparison.Ordinal))
+            .Select(line => line.Trim().Split(' ')[0])];
 
     // The terminal is still writing it.
     private static string ReadShared(string file)
