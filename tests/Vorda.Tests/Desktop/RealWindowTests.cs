@@ -125,7 +125,9 @@ public sealed class RealWindowTests
         using var display = OpenDisplay(width, height);
         using var launcher = display.Start("dotnet", Launcher, "--data", "store");
 
-        Assert.Equal(SKRectI.Create(width, height), display.WindowArea(Static_BrandVariable.BrandName));
+        // It is shown at the size that a window manager would restore it to, and fills the screen when none maximises it.
+        RunningProgram.WaitUntil(
+            () => display.WindowArea(Static_BrandVariable.BrandName) == SKRectI.Create(width, height), () => "The window does not fill the screen.");
         var play = Landmark.Of("sceneStartPage", "Play", display.Size);
         display.WaitFor(play).Click(play).WaitFor(Landmark.Of("sceneTermsConditions", "Agree", display.Size));
     }
@@ -133,7 +135,7 @@ public sealed class RealWindowTests
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
-    public void Under_a_window_manager_the_window_is_maximised_on_its_screen_with_its_title_bar(int width, int height)
+    public void Under_a_window_manager_the_window_is_maximised_on_its_screen_with_its_title_bar_and_restored_on_it_too(int width, int height)
     {
         using var display = OpenDisplay(width, height);
         Machine.Require("openbox");
@@ -148,13 +150,24 @@ public sealed class RealWindowTests
         // The window manager maximises the window in its own time.
         var screen = SKRectI.Create(width, height);
         var (window, frame) = (SKRectI.Empty, SKRectI.Empty);
-        RunningProgram.WaitUntil(Placed, () => $"The window lies at {window} in a frame at {frame}, on a screen of {width}x{height}.");
+        void WaitUntilPlaced(bool maximised) => RunningProgram.WaitUntil(
+            () => Placed(maximised), () => $"The window lies at {window} in a frame at {frame}, on a screen of {width}x{height}.");
+        WaitUntilPlaced(maximised: true);
 
-        // Wholly on the screen, filling it one way at least, under a title bar.
-        bool Placed()
+        // A double click on the title bar restores the window, and another maximises it again.
+        foreach (bool maximised in new[] { false, true })
+        {
+            display.Ask("xdotool", "mousemove", $"{frame.MidX}", $"{frame.Top + (window.Top - frame.Top) / 2}", "click", "--repeat", "2", "1");
+            WaitUntilPlaced(maximised);
+        }
+
+        // Wholly on the screen, under a title bar; maximised, filling it one way at least, and restored, a good deal smaller.
+        bool Placed(bool maximised)
         {
             (window, frame) = display.Placement(Static_BrandVariable.BrandName);
-            return screen.Contains(frame) && (frame.Width == width || frame.Height == height) && frame.Top < window.Top;
+            bool fills = frame.Width == width || frame.Height == height;
+            bool small = frame.Width < width * 0.9 && frame.Height < height * 0.9;
+            return screen.Contains(frame) && frame.Top < window.Top && (maximised ? fills : small);
         }
     }
 
