@@ -9,6 +9,9 @@ internal sealed unsafe class AppWindow : IDisposable
 {
     private const int IconSize = 64;
 
+    // Of the usable area, each way, for a restored window and its frame.
+    private const double RestoredShare = 0.8;
+
     private readonly SDL_Window* window;
     private readonly Lock closing = new();
     private (SKSurface Canvas, IntPtr Pixels, Viewport Viewport)? target;
@@ -131,21 +134,35 @@ internal sealed unsafe class AppWindow : IDisposable
     }
 
     /// <summary>
-    /// The canvas is scaled to whatever the window gets, so the window takes the usable area of its display: laid over it, and
-    /// maximised where a window manager does that, which keeps its frame on the screen too. Nothing waits for the maximising,
-    /// which without a window manager never comes.
+    /// The canvas is scaled to whatever the window gets, so the window takes the usable area of its display: maximised where a
+    /// window manager does that, and laid over it where none does. What it is restored to is smaller, centred, of the canvas's
+    /// shape, and leaves room for a frame, whose title bar would otherwise stand above the screen.
     /// </summary>
     private static void FillDisplay(SDL_Window* window)
     {
         SDL_Rect area;
-        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &area))
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &area))
+        {
+            SDL_ShowWindow(window);
+            return;
+        }
+
+        // A manager keeps what a window was given before it maximised it, and restores that; it cannot be given later.
+        var (width, height) = ((int)(area.w * RestoredShare), (int)(area.h * RestoredShare));
+        var size = Viewport.Canvas.Size * new Viewport(width, height).Scale;
+        (width, height) = ((int)size.X, (int)size.Y);
+        SDL_SetWindowSize(window, width, height);
+        SDL_SetWindowPosition(window, area.x + (area.w - width) / 2, area.y + (area.h - height) / 2);
+        SDL_MaximizeWindow(window);
+        SDL_ShowWindow(window);
+
+        // The window is shown once its manager has framed it, so one without a frame has no manager to maximise it.
+        int top = 0, left = 0, bottom = 0, right = 0;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) || (top | left | bottom | right) == 0)
         {
             SDL_SetWindowPosition(window, area.x, area.y);
             SDL_SetWindowSize(window, area.w, area.h);
-            SDL_MaximizeWindow(window);
         }
-
-        SDL_ShowWindow(window);
     }
 
     private static SKSurface Wrap(SDL_Surface* surface)

@@ -38,19 +38,22 @@ public static class TerminalApp
 
     private static int Run(Launch launch, Action<string, string, LogKind> writeLog)
     {
-        int Refuse(string reason)
+        int Refuse(string reason, bool seenEverywhere = false)
         {
             string message = $"{Static_BrandVariable.BrandName} cannot start. {reason}";
             writeLog(message, "", LogKind.Error);
 
-            // A windowed program has no console there.
-            if (OperatingSystem.IsWindows())
+            // A windowed program has no console on Windows; a second start is most often a second click on its icon.
+            if (OperatingSystem.IsWindows() || seenEverywhere)
                 AppWindow.Alert(Static_BrandVariable.BrandName, message);
             return 1;
         }
 
         if (launch.Settings.FindProblem() is { } wrongSetting)
             return Refuse($"{wrongSetting} See deployment.example.props.");
+        using var folder = FolderLock.Take(launch.DataFolder);
+        if (folder is null)
+            return Refuse("It is already running on this computer: use its window.", seenEverywhere: true);
         DeploymentSettings.Current = launch.Settings;
 
         // The first use of the JSON writer is slow; this keeps it off the login screen's first frame.

@@ -8,12 +8,19 @@ public class WebRequest : Wait, IDisposable
     public WebRequest(WebCall call)
     {
         var host = Host.Current;
-        host.Services.Web.Send(call, outcome => host.Post(() => Outcome = outcome), release.Token);
+        host.Services.Web.Send(call, outcome => host.Post(() =>
+        {
+            Outcome = outcome;
+            Arrived();
+        }), release.Token);
     }
 
     public WebOutcome? Outcome { get; private set; }
 
     public override bool IsOver => Outcome is not null;
+
+    /// <summary>Runs on the main loop once the outcome is in.</summary>
+    protected virtual void Arrived() { }
 
     public void Dispose()
     {

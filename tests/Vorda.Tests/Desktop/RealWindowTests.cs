@@ -88,6 +88,34 @@ public sealed class RealWindowTests
         Assert.Contains("pre result called ", Log());
     }
 
+    [Fact]
+    public void A_second_terminal_on_the_same_data_folder_says_so_and_leaves_the_first_which_frees_it_even_by_a_crash()
+    {
+        using var display = OpenDisplay(1024, 768);
+        Machine.Require("xwininfo");
+        var play = Landmark.Of("sceneStartPage", "Play", display.Size);
+        using var first = display.Start("dotnet", Launcher, "--data", "store");
+        string[] windows = Windows(display.WaitFor(play));
+
+        // Its message box is a window of the same title, and holds the second start until it is answered.
+        using (var second = display.Start("dotnet", Launcher, "--data", "store"))
+        {
+            string box = "";
+            RunningProgram.WaitUntil(
+                () => (box = Windows(display).Except(windows).FirstOrDefault() ?? "") != "", () => $"No box was shown. {second.Output}");
+            display.Ask("xdotool", "key", "--window", box, "Return");
+            Assert.Equal(1, second.WaitForExit());
+            Assert.Contains("already running", second.Output);
+        }
+
+        display.Click(play).WaitFor(Landmark.Of("sceneTermsConditions", "Agree", display.Size));
+        first.Process.Kill();
+        first.WaitForExit();
+        using var third = display.Start("dotnet", Launcher, "--data", "store");
+        display.WaitFor(play);
+        Assert.Contains("already running", File.ReadAllText(Path.Combine(display.Folder, "store", Desktop.LogFile.Name)));
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1366, 768)]
@@ -98,7 +126,9 @@ public sealed class RealWindowTests
         using var display = OpenDisplay(width, height);
         using var launcher = display.Start("dotnet", Launcher, "--data", "store");
 
-        Assert.Equal(SKRectI.Create(width, height), display.WindowArea(Static_BrandVariable.BrandName));
+        // It is shown at the size that a window manager would restore it to, and fills the screen when none maximises it.
+        RunningProgram.WaitUntil(
+            () => display.WindowArea(Static_BrandVariable.BrandName) == SKRectI.Create(width, height), () => "The window does not fill the screen.");
         var play = Landmark.Of("sceneStartPage", "Play", display.Size);
         display.WaitFor(play).Click(play).WaitFor(Landmark.Of("sceneTermsConditions", "Agree", display.Size));
     }
@@ -106,7 +136,7 @@ public sealed class RealWindowTests
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
-    public void Under_a_window_manager_the_window_is_maximised_on_its_screen_with_its_title_bar(int width, int height)
+    public void Under_a_window_manager_the_window_is_maximised_on_its_screen_with_its_title_bar_and_restored_on_it_too(int width, int height)
     {
         using var display = OpenDisplay(width, height);
         Machine.Require("openbox");
@@ -121,13 +151,24 @@ public sealed class RealWindowTests
         // The window manager maximises the window in its own time.
         var screen = SKRectI.Create(width, height);
         var (window, frame) = (SKRectI.Empty, SKRectI.Empty);
-        RunningProgram.WaitUntil(Placed, () => $"The window lies at {window} in a frame at {frame}, on a screen of {width}x{height}.");
+        void WaitUntilPlaced(bool maximised) => RunningProgram.WaitUntil(
+            () => Placed(maximised), () => $"The window lies at {window} in a frame at {frame}, on a screen of {width}x{height}.");
+        WaitUntilPlaced(maximised: true);
 
-        // Wholly on the screen, filling it one way at least, under a title bar.
-        bool Placed()
+        // A double click on the title bar restores the window, and another maximises it again.
+        foreach (bool maximised in new[] { false, true })
+        {
+            display.Ask("xdotool", "mousemove", $"{frame.MidX}", $"{frame.Top + (window.Top - frame.Top) / 2}", "click", "--repeat", "2", "1");
+            WaitUntilPlaced(maximised);
+        }
+
+        // Wholly on the screen, under a title bar; maximised, filling it one way at least, and restored, a good deal smaller.
+        bool Placed(bool maximised)
         {
             (window, frame) = display.Placement(Static_BrandVariable.BrandName);
-            return screen.Contains(frame) && (frame.Width == width || frame.Height == height) && frame.Top < window.Top;
+            bool fills = frame.Width == width || frame.Height == height;
+            bool small = frame.Width < width * 0.9 && frame.Height < height * 0.9;
+            return screen.Contains(frame) && frame.Top < window.Top && (maximised ? fills : small);
         }
     }
 
@@ -160,6 +201,11 @@ public sealed class RealWindowTests
         Assert.Contains("ServiceBaseURL is missing", File.ReadAllText(Path.Combine(data.FullName, "VordaPimax", "terminal.log")));
         data.Delete(recursive: true);
     }
+
+    // The system's message box names itself in a form that xdotool does not search.
+    private static string[] Windows(VirtualDisplay display) =>
+        [.. display.Ask("xwininfo", "-root", "-tree").Split('\n').Where(line => line.Contains($"\"{Static_BrandVariable.BrandName}\"", StringComparison.Ordinal))
+            .Select(line => line.Trim().Split(' ')[0])];
 
     // The terminal is still writing it.
     private static string ReadShared(string file)

@@ -13,6 +13,9 @@ public sealed partial class GameController
     private readonly List<Routine> resultFetches = [];
     private (Routine Fetch, double DueAt)? preResult;
 
+    // Why the service refused this draw's pre-result, for the screen to say if the draw then cannot be shown.
+    private string? resultRefusal;
+
     public override void Event_OnTimer_CollectResult()
     {
         if (Draw_Data is not { GameID: not 0 })
@@ -40,6 +43,7 @@ public sealed partial class GameController
         resultFetches.ForEach(fetch => fetch.Stop());
         resultFetches.Clear();
         preResult = null;
+        resultRefusal = null;
         Result_Data = null;
     }
 
@@ -84,6 +88,7 @@ public sealed partial class GameController
             Result_Data = reply;
         else
             Result_Data_clear();
+        resultRefusal = reply.Status ? null : reply.Message;
         return true;
     }
 

@@ -55,7 +55,13 @@ public sealed partial class GameController
     public override void Event_OnNoResultFoundError()
     {
         _BallSphere?.RotateBall = false;
-        ShowReloadError(Static_FixedVariable.Message_TicketPostError);
+
+        // Every terminal on the draw gets its result, so a refusal is most often this session's end, told in the service's
+        // own words; a reload would only be refused again.
+        if (resultRefusal is { Length: > 0 } refusal)
+            OfferLogin(refusal, refusal);
+        else
+            ShowReloadError(Static_FixedVariable.Message_TicketPostError);
     }
 
     private void StartAnimations()

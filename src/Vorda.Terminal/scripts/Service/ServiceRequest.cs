@@ -35,7 +35,10 @@ public sealed class ServiceRequest<TReply> : WebRequest where TReply : ResponseB
 
     private string? unreadable;
 
-    internal ServiceRequest(WebCall call) : base(call) { }
+    private readonly AcceptAllCertificatesSignedWithASpecificKeyPublicKey? certificates;
+
+    internal ServiceRequest(WebCall call) : base(call) =>
+        certificates = call.CertificateHandler as AcceptAllCertificatesSignedWithASpecificKeyPublicKey;
 
     /// <summary>The transport's error text; null when a reply came, readable or not.</summary>
     public string? Error => Outcome?.Error;
@@ -51,6 +54,12 @@ public sealed class ServiceRequest<TReply> : WebRequest where TReply : ResponseB
         if (!ServiceJson.TryRead(outcome.Text, out TReply? reply, out unreadable))
             Host.Current.Log.Error(unreadable);
         return reply;
+    }
+
+    protected override void Arrived()
+    {
+        if (Outcome is { IsNetworkError: true } && certificates?.Refusal is { } refusal)
+            Host.Current.Log.Error(refusal);
     }
 
     /// <summary>

@@ -13,7 +13,8 @@ public sealed partial class Counter : IDisposable
     private readonly CultureInfo culture = CultureInfo.CurrentCulture;
     private readonly List<string> faults = [];
 
-    public Counter(PracticeOptions? options = null, Func<string, SceneObject?>? scenes = null)
+    /// <param name="web">Carries the calls instead of the staged network, which then has none to time.</param>
+    public Counter(PracticeOptions? options = null, Func<string, SceneObject?>? scenes = null, IWebTransport? web = null)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         options ??= new PracticeOptions { Seed = 1 };
@@ -36,7 +37,7 @@ public sealed partial class Counter : IDisposable
         {
             Clock = Clock,
             Random = new Random(options.Seed),
-            Web = Network,
+            Web = web ?? Network,
             Audio = Speaker,
             Camera = Camera,
             Platform = Platform,

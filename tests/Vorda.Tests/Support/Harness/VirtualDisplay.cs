@@ -58,11 +58,14 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Where the window's drawing begins on the screen.</summary>
     public SKPointI Corner { get; set; }
 
+    /// <summary>The home and working folder of the programs that it starts.</summary>
+    public string Folder => folder.FullName;
+
     /// <summary>Starts a program on this display, with a home and a working folder of its own.</summary>
     public RunningProgram Start(string program, params string[] arguments) => Start(program, arguments, []);
 
     public RunningProgram Start(string program, string[] arguments, Dictionary<string, string?> environment) =>
-        new(program, arguments, folder.FullName, new(environment)
+        new(program, arguments, Folder, new(environment)
         {
             ["DISPLAY"] = Name,
             ["WAYLAND_DISPLAY"] = null,

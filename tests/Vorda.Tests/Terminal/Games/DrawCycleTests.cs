@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vorda.Practice;
 using static Vorda.Terminal.Static_RuntimeVariable;
 
 namespace Vorda.Tests;
@@ -214,6 +215,20 @@ public sealed class DrawCycleTests
 
         Assert.Equal(("Error in fetching draw.", "Reload"), counter.Open("sceneGameCard12").Error);
         Assert.Equal(("Error in fetching draw.", "Login"), counter.Click("Error button").Settle().Error);
+        Assert.Equal("sceneLogin", counter.Click("Error button").Host.SceneName);
+    }
+
+    [Theory]
+    [InlineData("sceneGameCard12")]
+    [InlineData("sceneGameHorseRace")]
+    public void A_session_ended_by_a_login_elsewhere_is_told_in_the_services_words_and_leads_to_the_login(string scene)
+    {
+        using var counter = Counter.AtGame(scene);
+        counter.Service.Handle(HttpMethod.Post, "api/Client/RetailerLogin", ServiceJson.Write(PracticeSession.Login));
+
+        const string Ended = "The session has ended. Log in again.";
+        Assert.Equal((Ended, "Login"), counter.WaitUntil(() => counter.Error is not null).Error);
+        Assert.Contains(counter.Wait(2).Log, line => line.Contains(Ended, StringComparison.Ordinal));
         Assert.Equal("sceneLogin", counter.Click("Error button").Host.SceneName);
     }
 
