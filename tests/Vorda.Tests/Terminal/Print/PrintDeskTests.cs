@@ -62,7 +62,7 @@ public sealed class PrintDeskTests : IDisposable
         Printer.Stall();
         counter.Stake(5, "KH/1").Bet().Stake(5, "KH/1").Bet().Wait(PrintDesk.StallSeconds + 1);
         Assert.Contains($"2 {Stall}", counter.Toast);
-        Assert.Contains($"2 {Stall}", counter.Wait(20).Toast);
+        Assert.Contains($"2 {Stall}", counter.Wait(20).Screenshot("printer-stalled").Toast);
 
         // A later sale in the same stall is told with the new count beside its number.
         counter.Stake(5, "KH/1").Bet();
@@ -85,7 +85,7 @@ public sealed class PrintDeskTests : IDisposable
         counter.ChoosePrinter(PrinterTransport.Usb).Open(SceneName_Settings).Wait(3);
         Printer.Stall();
         counter.Click("Test print").Wait(PrintDesk.StallSeconds + 1).Click("Use this printer").Settle();
-        Assert.Contains("The printer is busy with 1 slip.", counter.Toast);
+        Assert.Contains("The printer is busy with 1 slip.", counter.Screenshot("printer-busy").Toast);
 
         Printer.Resume();
         string news = counter.Wait(2).Click("Use this printer").Settle().Toast!;
@@ -106,10 +106,11 @@ public sealed class PrintDeskTests : IDisposable
         Assert.Null(counter.Wait(PrintDesk.ConnectSeconds - 4).Toast);
 
         Assert.Equal(
-            "The printer did not answer.\nTicket 500001 was not printed. Reprint it from the ticket list.", counter.Wait(4).Toast);
+            "The printer did not answer.\nTicket 500001 was not printed. Reprint it from the ticket list.",
+            counter.Wait(4).Screenshot("printer-did-not-answer").Toast);
         // It stays with the retailer until read, on the next screen too.
         counter.Open(SceneName_TicketDetails);
-        Assert.Contains("Ticket 500001 was not printed.", counter.Toast);
+        Assert.Contains("Ticket 500001 was not printed.", counter.Screenshot("printer-news").Toast);
         Printer.Resume();
     }
 
