@@ -7,7 +7,7 @@ internal static class Frames
 {
     public static IEnumerable<Figure> Measure() =>
         from viewport in new Viewport[] { new(1280, 720), new(1920, 1080) }
-        from game in GameCatalog.All
+        from game in GameCatalog.All.Take(Counts.Pick(GameCatalog.All.Count, 1))
         select new Figure($"frame_p99_ms.{viewport.Height}.{game.SceneName}", Figure.Percentile(PlayDraw(game, viewport), 0.99));
 
     private static List<double> PlayDraw(GameDefinition game, Viewport viewport)

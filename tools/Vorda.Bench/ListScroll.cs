@@ -3,7 +3,7 @@ namespace Vorda.Bench;
 /// <summary>How much more a scrolling frame of the point log costs with 100,000 rows than with 100.</summary>
 internal static class ListScroll
 {
-    private const int Rounds = 5;
+    private static int Rounds => Counts.Pick(5, 1);
     private const int FramesPerRound = 240;
 
     public static IEnumerable<Figure> Measure()

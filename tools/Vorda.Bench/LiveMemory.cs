@@ -12,7 +12,7 @@ internal readonly record struct LiveMemory(double Managed, double Native)
     public double Total => Managed + Native;
 
     /// <summary>The least of some seconds' readings: the compiler hands its scratch memory back only after it has been idle.</summary>
-    public static LiveMemory Now() => Enumerable.Range(0, 12).Select(_ => Read()).MinBy(reading => reading.Total);
+    public static LiveMemory Now() => Enumerable.Range(0, Counts.Pick(12, 2)).Select(_ => Read()).MinBy(reading => reading.Total);
 
     private static LiveMemory Read()
     {

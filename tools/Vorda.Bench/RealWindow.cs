@@ -6,11 +6,13 @@ namespace Vorda.Bench;
 /// <summary>Start-up, processor time and memory of the terminal in a real window. It needs Linux with Xvfb and xdotool.</summary>
 internal static class RealWindow
 {
-    private const int Launches = 5;
-    private static readonly TimeSpan RestWatched = TimeSpan.FromSeconds(20);
+    private static int Launches => Counts.Pick(5, 1);
+    private static TimeSpan Settling => Counts.Seconds(5, 1);
+    private static TimeSpan RestWatched => Counts.Seconds(20, 3);
+    private static TimeSpan ShowWatched => Counts.Seconds(35, 5);
 
     /// <summary>The most cells, the most pictures, and the longest deal.</summary>
-    private static readonly GameType[] HeavyGames = [GameType.Triple_Chance, GameType.LCHorse, GameType.LCAB];
+    private static GameType[] HeavyGames => [.. new[] { GameType.Triple_Chance, GameType.LCHorse, GameType.LCAB }.Take(Counts.Pick(3, 1))];
 
     public static IEnumerable<Figure> Measure() => MeasureAsync().ToBlockingEnumerable();
 
@@ -24,7 +26,7 @@ internal static class RealWindow
 
             using var terminal = display.Start(published);
             KeyboardRoad.ToGame(display);
-            await Task.Delay(TimeSpan.FromSeconds(5));
+            await Task.Delay(Settling);
             var before = terminal.Process.TotalProcessorTime;
             await Task.Delay(RestWatched);
             yield return new("betting_cpu_percent", 100 * (terminal.Process.TotalProcessorTime - before) / RestWatched);
@@ -53,7 +55,7 @@ internal static class RealWindow
         await using var deployment = await Deployment.StartAsync(TimeProvider.System, PracticeOptions.MinDrawSeconds);
         using var terminal = display.Start("dotnet", [typeof(LoneTerminal).Assembly.Location, .. LoneTerminal.Arguments(deployment.Settings, game)]);
         terminal.WaitForLine(line => line.StartsWith("pre result received", StringComparison.Ordinal));
-        await Task.Delay(TimeSpan.FromSeconds(35));
+        await Task.Delay(ShowWatched);
         terminal.Process.Refresh();
         return terminal.Process.PeakWorkingSet64 / (1024.0 * 1024);
     }

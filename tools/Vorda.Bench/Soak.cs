@@ -5,8 +5,8 @@ namespace Vorda.Bench;
 /// <summary>A week of one-minute draws under faults. SOAK_SEED and SOAK_DRAWS choose another run, or replay one that failed.</summary>
 internal static class Soak
 {
-    private const int Week = 10_000;
-    private const int WarmUp = 500;
+    private static int Week => Counts.Pick(10_000, 40);
+    private static int WarmUp => Counts.Pick(500, 20);
 
     public static IEnumerable<Figure> Measure()
     {
@@ -18,7 +18,9 @@ internal static class Soak
         run.RunTo(draws).Rest();
         var late = LiveMemory.Now();
 
-        foreach (string finding in run.Journal.Findings.Concat(run.Journal.Missed.Select(name => $"The soak never came to {name}.")))
+        // A short run is too short to come to everything.
+        var missed = Counts.Short ? [] : run.Journal.Missed.Select(name => $"The soak never came to {name}.");
+        foreach (string finding in run.Journal.Findings.Concat(missed))
             Console.Error.WriteLine(finding);
 
         yield return new("soak_draws", run.Draws);

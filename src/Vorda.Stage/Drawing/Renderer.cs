@@ -66,8 +66,14 @@ public sealed class Renderer(SceneObject root) : IDisposable
         return pictures.Count > before;
     }
 
-    /// <summary>After the next frame, forgets the pictures that it did not use.</summary>
-    internal void DropUnusedPictures() => dropUnused = true;
+    /// <summary>After the next frame, forgets the pictures that it did not use; the glyphs of the text drawn so far go at once.</summary>
+    internal void DropUnusedPictures()
+    {
+        dropUnused = true;
+
+        // Skia keeps the glyphs of every size of text that was ever drawn, up to a limit of its own, so a long day's would fill it.
+        SKGraphics.PurgeFontCache();
+    }
 
     private void Collect(List<DrawItem> into, Viewport viewport)
     {

@@ -116,6 +116,25 @@ public sealed class RendererTests
         Assert.Equal((SKColor)Palette.Ink, counter.Pixels.GetPixel(900, 100));
     }
 
+    [Fact]
+    public void A_screen_keeps_the_glyphs_of_its_own_text_and_not_those_of_every_screen_before_it()
+    {
+        using var counter = new Counter().Open(Static_FixedVariable.SceneName_GM_12);
+        counter.Draw();
+        long alone = SKGraphics.GetFontCacheUsed();
+
+        // A day's screens, and the sizes of text that each window size gives them.
+        foreach (var viewport in new Viewport[] { new(1920, 1080), new(1024, 768), new(1280, 720) })
+        {
+            counter.Viewport = viewport;
+            foreach (string scene in SceneCatalog.Names)
+                counter.Open(scene).Draw();
+        }
+        counter.Open(Static_FixedVariable.SceneName_GM_12).Draw();
+
+        Assert.InRange(SKGraphics.GetFontCacheUsed(), 0, alone * 1.25);
+    }
+
     [Theory]
     [InlineData("sceneStartPage")]
     [InlineData("sceneLogin")]

@@ -11,6 +11,9 @@ public sealed class SoakTests
         Assert.Empty(run.Journal.Missed);
         Assert.InRange(run.Journal.Counts[nameof(Deed.TicketPrinted)], 150, int.MaxValue);
         Assert.InRange(run.Journal.Counts[nameof(Deed.ResultShown)], 100, int.MaxValue);
+
+        // Whatever was sold while the printer was away and never came out is forgotten in time: these hours left some seventy such.
+        Assert.InRange(run.SlipsAwaited, 0, 20);
     }
 
     [Fact]

@@ -50,9 +50,17 @@ public static class KeyboardRoad
         .Type(PracticeService.User).Press("Tab").Type(PracticeService.Password).Press("Return")
         .WaitFor(Landmark.Of("sceneGameSelectionnew", "Jacks, queens and kings", display.Size));
 
-    public static VirtualDisplay ToGame(VirtualDisplay display)
+    /// <summary>The lobby's first game, once its screen is up. Its draw may not be open for bets yet.</summary>
+    public static VirtualDisplay ToGame(VirtualDisplay display) => ToLobby(display).Press("Return").WaitFor(BoardFrame(display.Size));
+
+    /// <summary>
+    /// The rim of the board's felt above its cells. It stands still from the screen's first frame, with or without a printer;
+    /// no message lies over the board, and no pointer or focus lights the rim.
+    /// </summary>
+    public static Landmark BoardFrame(Viewport window) => Landmark.Within("sceneGameNumb9", "the board's frame", counter =>
     {
-        var open = Landmark.Of("sceneGameNumb9", Static_FixedVariable.Message_PlaceYourBetPlz, display.Size);
-        return ToLobby(display).Press("Return").WaitFor(open);
-    }
+        var felt = counter.The<GameKeyboardController>().Parent!.Parent!.CanvasBox;
+        float cells = counter.Game._CardList.Where(cell => cell.IsShown).Min(cell => cell.CanvasBox.Y);
+        return felt with { Height = cells - felt.Y };
+    }, window);
 }

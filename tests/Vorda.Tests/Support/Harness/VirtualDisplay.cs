@@ -14,12 +14,16 @@ public sealed record Landmark(string Name, SKRectI Area, byte[][] Rows)
         Of(scene, $"\"{nameOrText}\"", counter => counter.Named(nameOrText), window);
 
     /// <param name="find">The part, on a screen that has stood for a second and a half.</param>
-    public static Landmark Of(string scene, string name, Func<Counter, SceneObject> find, Viewport? window = null)
+    public static Landmark Of(string scene, string name, Func<Counter, SceneObject> find, Viewport? window = null) =>
+        Within(scene, name, counter => find(counter).CanvasBox, window);
+
+    /// <param name="find">The area on the canvas, on a screen that has stood for a second and a half.</param>
+    public static Landmark Within(string scene, string name, Func<Counter, Rect> find, Viewport? window = null)
     {
         using var counter = new Counter().Open(scene).Wait(1.5);
         counter.Viewport = window ?? counter.Viewport;
         counter.Draw();
-        var area = SKRectI.Round(find(counter).CanvasBox.Transformed(counter.Viewport.ToPixels));
+        var area = SKRectI.Round(find(counter).Transformed(counter.Viewport.ToPixels));
         byte[][] rows = [.. Enumerable.Range(area.Top, area.Height).Select(y => counter.Pixels.GetPixelSpan(area.Left, y)[..(area.Width * 4)].ToArray())];
         return new Landmark($"{name} of {scene}", area, rows);
     }

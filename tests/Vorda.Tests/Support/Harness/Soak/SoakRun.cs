@@ -59,6 +59,9 @@ public sealed class SoakRun : IDisposable
 
     public SoakJournal Journal { get; }
 
+    /// <summary>The tickets whose slips the run still looks out for.</summary>
+    public int SlipsAwaited => watchers.OfType<SlipWatcher>().Single().Awaited;
+
     /// <summary>The draws that the service has made since the counter opened.</summary>
     public int Draws => (int)((Counter.Clock.Seconds - openedAt) / DrawSeconds);
 

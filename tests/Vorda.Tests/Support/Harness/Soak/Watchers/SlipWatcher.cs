@@ -13,14 +13,21 @@ internal sealed class SlipWatcher : Watcher
 {
     private const string NumberLabel = "Ticket ID#";
 
+    // A ticket sold while the printer was away comes out within the one connect that its sale starts, or never; the longest
+    // stall of a frame is a little over two minutes.
+    private const double MayStillPrintFor = 600;
+
     // A printer that takes its bytes at once prints within the step that brings the reply.
     private readonly List<PrintedSlip> printed = [];
-    private readonly Dictionary<int, (string Text, bool IsOwed)> expected = [];
+    private readonly Dictionary<int, (string Text, bool IsOwed, double SoldAt)> expected = [];
     private int savesUnderWay;
     private bool wasSaving;
     private bool wasConnected;
 
     public SlipWatcher(Counter counter, SoakJournal journal) : base(counter, journal) => counter.Printer.Printed += printed.Add;
+
+    /// <summary>The tickets that may still be printed, and those that must be. However long the run, they are only the latest.</summary>
+    public int Awaited => expected.Count;
 
     /// <summary>A link of the kind that the settings do not name prints nothing, until a printer of that kind is chosen.</summary>
     public static bool IsConnected(Counter counter) => counter.Printer.IsPluggedIn && counter.Printer.Link
@@ -52,16 +59,18 @@ internal sealed class SlipWatcher : Watcher
         var draws = post.GameIDLists?.Select(draw => draw.ID) ?? [post.GameID];
         bool owed = call.BringsTickets && printing == true && wasConnected && IsConnected(Counter);
         foreach (var (number, draw) in call.AnswerAs<TicketPost_Response>().TicketIDList!.Zip(draws))
-            expected[number] = (TextOf(post, draw), owed);
+            expected[number] = (TextOf(post, draw), owed, Counter.Clock.Seconds);
     }
 
     public override void AfterStep(bool sceneChanged)
     {
         printed.ForEach(Check);
-        foreach (var (number, _) in expected.Where(ticket => ticket.Value.IsOwed))
+        foreach (var (number, ticket) in expected)
         {
-            Report($"Ticket {number} was not printed.");
-            expected.Remove(number);
+            if (ticket.IsOwed)
+                Report($"Ticket {number} was not printed.");
+            if (ticket.IsOwed || Counter.Clock.Seconds - ticket.SoldAt > MayStillPrintFor)
+                expected.Remove(number);
         }
         printed.Clear();
         wasConnected = IsConnected(Counter);
