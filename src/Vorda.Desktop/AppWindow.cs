@@ -135,8 +135,8 @@ internal sealed unsafe class AppWindow : IDisposable
 
     /// <summary>
     /// The canvas is scaled to whatever the window gets, so the window takes the usable area of its display: maximised where a
-    /// window manager does that, and laid over it where none does. What it is restored to is smaller, centred, of the canvas's
-    /// shape, and leaves room for a frame, whose title bar would otherwise stand above the screen.
+    /// window manager does that, and laid over it where none does. On X11 what it is restored to is smaller, centred, of the
+    /// canvas's shape, and leaves room for a frame, whose title bar would otherwise stand above the screen.
     /// </summary>
     private static void FillDisplay(SDL_Window* window)
     {
@@ -147,10 +147,11 @@ internal sealed unsafe class AppWindow : IDisposable
             return;
         }
 
-        // A manager keeps what a window was given before it maximised it, and restores that; it cannot be given later.
+        // A manager keeps what a window was given before it maximised it, and restores that; it cannot be given later. Under
+        // Wine a window so given stays at that size, so there it is given the whole area, as before.
         var (width, height) = ((int)(area.w * RestoredShare), (int)(area.h * RestoredShare));
         var size = Viewport.Canvas.Size * new Viewport(width, height).Scale;
-        (width, height) = ((int)size.X, (int)size.Y);
+        (width, height) = OperatingSystem.IsWindows() ? (area.w, area.h) : ((int)size.X, (int)size.Y);
         SDL_SetWindowSize(window, width, height);
         SDL_SetWindowPosition(window, area.x + (area.w - width) / 2, area.y + (area.h - height) / 2);
         SDL_MaximizeWindow(window);
@@ -158,7 +159,8 @@ internal sealed unsafe class AppWindow : IDisposable
 
         // The window is shown once its manager has framed it, so one without a frame has no manager to maximise it.
         int top = 0, left = 0, bottom = 0, right = 0;
-        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) || (top | left | bottom | right) == 0)
+        if (!OperatingSystem.IsWindows()
+            && (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) || (top | left | bottom | right) == 0))
         {
             SDL_SetWindowPosition(window, area.x, area.y);
             SDL_SetWindowSize(window, area.w, area.h);

@@ -66,12 +66,20 @@ public sealed class RealWindowTests
         string windows = deployment.Publish("win-x64");
         using var wine = new WinePrefix(display);
         using var terminal = wine.Start(Path.Combine(windows, "VordaPimax.exe"));
-        RunningProgram.WaitUntil(() => display.WindowArea(Static_BrandVariable.BrandName).Top > 0, () => "The window was not maximised.");
+        // It is shown first at its smaller restored size, in the middle of the screen.
+        RunningProgram.WaitUntil(
+            () => display.WindowArea(Static_BrandVariable.BrandName) is { Top: > 0 } area && area.Width == display.Size.Width,
+            () => $"The window was not maximised: {display.WindowArea(Static_BrandVariable.BrandName)}.");
         display.Corner = display.WindowArea(Static_BrandVariable.BrandName).Location;
 
-        // The screen may open on a draw that is about to close; bets are sold on the next one, which opens in good time.
-        var open = Landmark.Of("sceneGameNumb9", Static_FixedVariable.Message_PlaceYourBetPlz, display.Size);
-        KeyboardRoad.ToGame(display).WaitWhile(open).WaitFor(open).Press("Tab").Type("25").Press("F6");
+        // The draws are real, and the messages change with the printer's news, so the board is staked and sold until a draw
+        // that is open takes it; each try waits for its reply longer than a sale takes, so that no ticket is sold twice.
+        KeyboardRoad.ToGame(display);
+        for (int attempt = 0; attempt < 8 && deployment.Service.Tickets.Count == 0; attempt++)
+        {
+            display.Press("F5", "Tab").Type("25").Press("F6");
+            SpinWait.SpinUntil(() => deployment.Service.Tickets.Count > 0, TimeSpan.FromSeconds(6));
+        }
         RunningProgram.WaitUntil(() => deployment.Service.Tickets.Count > 0, () => $"No ticket was sold. {terminal.Output}");
         Assert.Single(deployment.Service.Tickets);
         Assert.Equal(10_000 - 25, deployment.Service.Balance);
