@@ -150,6 +150,23 @@ public sealed class PrintDeskTests : IDisposable
             Assert.Equal(told, game.Wait(Static_SettingsVariable.PopupShowTime - 0.5).Toast);
     }
 
+    [Fact]
+    public void Tickets_not_printed_are_still_named_when_the_screen_reloads_itself()
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3);
+        Printer.Unplug();
+        counter.Stake(5, "KH/1").Bet().Wait(PrintDesk.ConnectSeconds);
+        Printer.PlugIn();
+        counter.Stake(5, "KH/1").Bet().Wait(3);
+        Assert.Equal(1, Printer.SlipCount);
+
+        // The printer is connected again, so the reloaded screen has nothing new to say of it.
+        counter.Network.Stage("TicketPost", WebOutcome.Failure("HTTP 500 Internal Server Error"));
+        counter.Stake(5, "KH/1").Bet().Click("Reload").Wait(2);
+
+        Assert.Contains("Ticket 500001 was not printed.", counter.Toast);
+    }
+
     [Theory]
     [InlineData(new[] { "T1" }, "Ticket 1 was not printed. Reprint it from the ticket list.")]
     [InlineData(new[] { "T1", "T2" }, "Tickets 1 and 2 were not printed. Reprint them from the ticket list.")]
