@@ -151,6 +151,43 @@ public sealed class PrintDeskTests : IDisposable
     }
 
     [Fact]
+    public void A_post_whose_reply_is_lost_at_the_close_is_not_called_unsold()
+    {
+        using var game = Counter.AtGame();
+        game.WaitForCountdown(7).Stake(10, "KH/1");
+        game.Network.Stage("TicketPost", request =>
+        {
+            request.Delay = 4;
+            game.Network.AskService(request);
+            return WebOutcome.Failure("HTTP 504 Gateway Timeout");
+        });
+
+        game.Press(Key.F6).WaitUntil(() => !game.Game._BetInProgress).Settle();
+
+        Assert.Single(game.Service.Tickets);
+        Assert.Equal(("Network failure error.", "Reload"), game.Error);
+        Assert.DoesNotContain("not sold", game.Toast ?? "", StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_refusal_that_comes_once_the_next_draw_is_open_leaves_the_bets_of_that_draw_alone()
+    {
+        using var game = Counter.AtGame();
+        game.WaitForCountdown(7).Stake(10, "KH/1");
+        game.Network.Stage("TicketPost", request =>
+        {
+            request.Delay = 19.5;
+            return WebOutcome.Reply(ServiceJson.Write(new TicketPost_Response { Status = false, Message = "The draw is closed." }));
+        });
+
+        game.Press(Key.F6).WaitForNextDraw().Stake(50, "QS/1");
+        Assert.True(game.Game._BetInProgress);
+        game.WaitUntil(() => !game.Game._BetInProgress).Settle();
+
+        Assert.Equal(("QS/1=50", "Network failure error.The draw is closed."), (game.Stakes, game.Toast));
+    }
+
+    [Fact]
     public void Tickets_not_printed_are_still_named_when_the_screen_reloads_itself()
     {
         counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3);
