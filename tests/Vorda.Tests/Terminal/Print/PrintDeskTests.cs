@@ -94,6 +94,20 @@ public sealed class PrintDeskTests : IDisposable
     }
 
     [Fact]
+    public void A_printer_chosen_by_hand_that_does_not_answer_has_failed_after_ten_seconds()
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open(SceneName_Settings).Wait(3);
+        Printer.Unplug();
+        Printer.Stall();
+        Printer.PlugIn();
+        counter.Wait(3).Click("Use this printer").Wait(PrintDesk.ConnectSeconds - 1);
+        Assert.Null(counter.Toast);
+
+        Assert.Equal("The printer did not answer.", counter.Wait(1.5).Toast);
+        Printer.Resume();
+    }
+
+    [Fact]
     public void News_reaches_the_screen_that_is_up_and_a_try_to_connect_without_answer_fails_after_ten_seconds()
     {
         counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3);
