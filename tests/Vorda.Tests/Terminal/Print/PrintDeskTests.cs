@@ -145,16 +145,8 @@ public sealed class PrintDeskTests : IDisposable
     [InlineData(true, "Network failure error.The draw is closed.\n" + "No More Play: the board's bets were not sold.", "")]
     public void A_board_whose_post_is_on_its_way_at_the_close_is_told_by_the_posts_reply(bool refused, string told, string stakes)
     {
-        using var game = Counter.AtGame();
-        game.WaitForCountdown(7).Stake(10, "KH/1");
-        game.Network.Stage("TicketPost", request =>
-        {
-            request.Delay = 4;
-            return refused
-                ? WebOutcome.Reply(ServiceJson.Write(new TicketPost_Response { Status = false, Message = "The draw is closed." }))
-                : game.Network.AskService(request);
-        });
-        game.Press(Key.F6).WaitForCountdown(4.5);
+        using var game = PostedJustBeforeTheClose(4, (game, request) => refused ? Refusal : game.Network.AskService(request));
+        game.WaitForCountdown(4.5);
         Assert.Null(game.Toast);
 
         game.WaitUntil(() => !game.Game._BetInProgress).Settle();
@@ -167,16 +159,13 @@ public sealed class PrintDeskTests : IDisposable
     [Fact]
     public void A_post_whose_reply_is_lost_at_the_close_is_not_called_unsold()
     {
-        using var game = Counter.AtGame();
-        game.WaitForCountdown(7).Stake(10, "KH/1");
-        game.Network.Stage("TicketPost", request =>
+        using var game = PostedJustBeforeTheClose(4, (game, request) =>
         {
-            request.Delay = 4;
             game.Network.AskService(request);
             return WebOutcome.Failure("HTTP 504 Gateway Timeout");
         });
 
-        game.Press(Key.F6).WaitUntil(() => !game.Game._BetInProgress).Settle();
+        game.WaitUntil(() => !game.Game._BetInProgress).Settle();
 
         Assert.Single(game.Service.Tickets);
         Assert.Equal(("Network failure error.", "Reload"), game.Error);
@@ -186,15 +175,9 @@ public sealed class PrintDeskTests : IDisposable
     [Fact]
     public void A_refusal_that_comes_once_the_next_draw_is_open_leaves_the_bets_of_that_draw_alone()
     {
-        using var game = Counter.AtGame();
-        game.WaitForCountdown(7).Stake(10, "KH/1");
-        game.Network.Stage("TicketPost", request =>
-        {
-            request.Delay = 19.5;
-            return WebOutcome.Reply(ServiceJson.Write(new TicketPost_Response { Status = false, Message = "The draw is closed." }));
-        });
+        using var game = PostedJustBeforeTheClose(19.5, (_, _) => Refusal);
 
-        game.Press(Key.F6).WaitForNextDraw().Stake(50, "QS/1");
+        game.WaitForNextDraw().Stake(50, "QS/1");
         Assert.True(game.Game._BetInProgress);
         game.WaitUntil(() => !game.Game._BetInProgress).Settle();
 
@@ -249,6 +232,22 @@ public sealed class PrintDeskTests : IDisposable
 
         Assert.StartsWith($"{Receipt.NumbersListed + 7} tickets were not printed.", text, StringComparison.Ordinal);
         Assert.EndsWith($"{Receipt.NumbersListed}   and 7 more", text, StringComparison.Ordinal);
+    }
+
+    private static WebOutcome Refusal =>
+        WebOutcome.Reply(ServiceJson.Write(new TicketPost_Response { Status = false, Message = "The draw is closed." }));
+
+    /// <summary>A game screen whose board was posted seven seconds before the close, with a reply that takes its time.</summary>
+    private static Counter PostedJustBeforeTheClose(double delay, Func<Counter, Exchange, WebOutcome> answer)
+    {
+        var game = Counter.AtGame();
+        game.WaitForCountdown(7).Stake(10, "KH/1");
+        game.Network.Stage("TicketPost", request =>
+        {
+            request.Delay = delay;
+            return answer(game, request);
+        });
+        return game.Press(Key.F6);
     }
 
     /// <summary>The surface as the retailer sees it in each step for a while.</summary>
