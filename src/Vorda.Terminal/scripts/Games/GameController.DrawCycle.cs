@@ -46,11 +46,14 @@ public sealed partial class GameController
             _PopupMessageBox.ShowPopup(Message_BetsNotSold, ErrorSeverity.Warning);
     }
 
-    /// <summary>The close of bets that waited for the board's post, once its reply has come.</summary>
-    private void CloseAfterPost(bool sold)
+    /// <summary>
+    /// The close of bets that waited for the board's post, once its reply has come. Only a refusal leaves bets unsold: a post
+    /// without a readable reply may have been sold, and its error box asks for a reload.
+    /// </summary>
+    private void CloseAfterPost(bool refused)
     {
         closeAwaitsPost = false;
-        if (sold || BoardSum == 0)
+        if (!refused || BoardSum == 0)
             return;
 
         // Past the close the board is locked, and these bets can no longer be sold.
@@ -113,6 +116,8 @@ public sealed partial class GameController
 
     private void OpenDraw(GetGameDetails_Response draw, bool FirstTimeRun)
     {
+        // The board of the draw that closed is emptied here; bets placed from now on are this draw's, whatever the post says.
+        closeAwaitsPost = false;
         ForgetResult();
         Draw_Data = draw;
         Static_RuntimeVariable.Common_Request.GameID = draw.GameID;

@@ -32,7 +32,7 @@ public sealed partial class GameController
             _PopupMessageBox.Say(Voice.Sale, Message_TicketPostError + reply.Message, ErrorSeverity.Danger);
         take(reply is { Status: true } ? reply : null);
         if (closeAwaitsPost)
-            CloseAfterPost(sold: reply is { Status: true });
+            CloseAfterPost(refused: reply is { Status: false });
     }
 
     private void TakeSale(TicketPost_Response? reply, TicketPost_Request sold, GetGameDetails_Response draw, bool advanceExist)

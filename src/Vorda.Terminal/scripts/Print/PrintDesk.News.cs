@@ -12,7 +12,7 @@ public sealed partial class PrintDesk
     private int? stallSlips;
     private bool stallDismissed;
     private popupScript? spokenOn;
-    private string? spokenInScene;
+    private SceneObject? spokenInScene;
 
     /// <summary>Passing news, such as a link that came or went, or how many printers a search found.</summary>
     public void Tell(string? message, ErrorSeverity kind)
@@ -40,10 +40,10 @@ public sealed partial class PrintDesk
         ? "A slip is waiting at the printer. Check its paper and lid: it prints when the printer takes it."
         : $"{slips} slips are waiting at the printer. Check its paper and lid: they print when the printer takes them.";
 
-    // The news follows the retailer onto the next screen.
+    // The news follows the retailer onto the next screen, and onto the same screen opened afresh, as by its Reload.
     protected override void Update()
     {
-        if (Host.SceneName != spokenInScene && (lost.Count > 0 || stallSlips is not null || passing.Count > 0))
+        if (Host.Scene != spokenInScene && (lost.Count > 0 || stallSlips is not null || passing.Count > 0))
             Speak(sound: false);
     }
 
@@ -103,7 +103,7 @@ public sealed partial class PrintDesk
             spokenOn?.Hush(Voice.Printer);
             (spokenOn = surface)?.Ended += Ended;
         }
-        spokenInScene = Host.SceneName;
+        spokenInScene = Host.Scene;
 
         if (lines.Count == 0)
         {

@@ -41,7 +41,14 @@ public sealed partial class PrintDesk : GenericSingletonClass<PrintDesk>
 
         // One try, whatever error stood: the printer may have come back since it failed.
         HasError = false;
-        if (!errand.Connect())
+        TryToConnect(errand.Connect);
+    }
+
+    /// <summary>Asks the printer to connect. A try that has no answer in time has failed, and ends the wait of any receipts.</summary>
+    public void TryToConnect(Func<bool> connect)
+    {
+        connectWatch?.Stop();
+        if (!connect())
             EndWaiting();
         else
             connectWatch = CallAfter(ConnectSeconds, () =>

@@ -61,7 +61,7 @@ public sealed partial class PrintHandler : SceneObject
         androidPrintWrapper?.Destroy();
         androidPrintWrapper?.Init(onState, onError, onEvent);
         HasError = false;
-        BackEnd.ConnectPrinter();
+        Desk.TryToConnect(BackEnd.ConnectPrinter);
     }
 
     /// <summary>Tells whether the slip came out; without a printer it tries once to connect first.</summary>

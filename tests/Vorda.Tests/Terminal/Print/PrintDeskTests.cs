@@ -94,6 +94,20 @@ public sealed class PrintDeskTests : IDisposable
     }
 
     [Fact]
+    public void A_printer_chosen_by_hand_that_does_not_answer_has_failed_after_ten_seconds()
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open(SceneName_Settings).Wait(3);
+        Printer.Unplug();
+        Printer.Stall();
+        Printer.PlugIn();
+        counter.Wait(3).Click("Use this printer").Wait(PrintDesk.ConnectSeconds - 1);
+        Assert.Null(counter.Toast);
+
+        Assert.Equal("The printer did not answer.", counter.Wait(1.5).Toast);
+        Printer.Resume();
+    }
+
+    [Fact]
     public void News_reaches_the_screen_that_is_up_and_a_try_to_connect_without_answer_fails_after_ten_seconds()
     {
         counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3);
@@ -132,16 +146,8 @@ public sealed class PrintDeskTests : IDisposable
     [InlineData(true, "Network failure error.The draw is closed.\n" + "No More Play: the board's bets were not sold.", "")]
     public void A_board_whose_post_is_on_its_way_at_the_close_is_told_by_the_posts_reply(bool refused, string told, string stakes)
     {
-        using var game = Counter.AtGame();
-        game.WaitForCountdown(7).Stake(10, "KH/1");
-        game.Network.Stage("TicketPost", request =>
-        {
-            request.Delay = 4;
-            return refused
-                ? WebOutcome.Reply(ServiceJson.Write(new TicketPost_Response { Status = false, Message = "The draw is closed." }))
-                : game.Network.AskService(request);
-        });
-        game.Press(Key.F6).WaitForCountdown(4.5);
+        using var game = PostedJustBeforeTheClose(4, (game, request) => refused ? Refusal : game.Network.AskService(request));
+        game.WaitForCountdown(4.5);
         Assert.Null(game.Toast);
 
         game.WaitUntil(() => !game.Game._BetInProgress).Settle();
@@ -149,6 +155,51 @@ public sealed class PrintDeskTests : IDisposable
         Assert.Equal(refused ? 0 : 1, game.Service.Tickets.Count);
         if (!refused)
             Assert.Equal(told, game.Wait(Static_SettingsVariable.PopupShowTime - 0.5).Toast);
+    }
+
+    [Fact]
+    public void A_post_whose_reply_is_lost_at_the_close_is_not_called_unsold()
+    {
+        using var game = PostedJustBeforeTheClose(4, (game, request) =>
+        {
+            game.Network.AskService(request);
+            return WebOutcome.Failure("HTTP 504 Gateway Timeout");
+        });
+
+        game.WaitUntil(() => !game.Game._BetInProgress).Settle();
+
+        Assert.Single(game.Service.Tickets);
+        Assert.Equal(("Network failure error.", "Reload"), game.Error);
+        Assert.DoesNotContain("not sold", game.Toast ?? "", StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_refusal_that_comes_once_the_next_draw_is_open_leaves_the_bets_of_that_draw_alone()
+    {
+        using var game = PostedJustBeforeTheClose(19.5, (_, _) => Refusal);
+
+        game.WaitForNextDraw().Stake(50, "QS/1");
+        Assert.True(game.Game._BetInProgress);
+        game.WaitUntil(() => !game.Game._BetInProgress).Settle();
+
+        Assert.Equal(("QS/1=50", "Network failure error.The draw is closed."), (game.Stakes, game.Toast));
+    }
+
+    [Fact]
+    public void Tickets_not_printed_are_still_named_when_the_screen_reloads_itself()
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3);
+        Printer.Unplug();
+        counter.Stake(5, "KH/1").Bet().Wait(PrintDesk.ConnectSeconds);
+        Printer.PlugIn();
+        counter.Stake(5, "KH/1").Bet().Wait(3);
+        Assert.Equal(1, Printer.SlipCount);
+
+        // The printer is connected again, so the reloaded screen has nothing new to say of it.
+        counter.Network.Stage("TicketPost", WebOutcome.Failure("HTTP 500 Internal Server Error"));
+        counter.Stake(5, "KH/1").Bet().Click("Reload").Wait(2);
+
+        Assert.Contains("Ticket 500001 was not printed.", counter.Toast);
     }
 
     [Theory]
@@ -182,6 +233,22 @@ public sealed class PrintDeskTests : IDisposable
 
         Assert.StartsWith($"{Receipt.NumbersListed + 7} tickets were not printed.", text, StringComparison.Ordinal);
         Assert.EndsWith($"{Receipt.NumbersListed}   and 7 more", text, StringComparison.Ordinal);
+    }
+
+    private static WebOutcome Refusal =>
+        WebOutcome.Reply(ServiceJson.Write(new TicketPost_Response { Status = false, Message = "The draw is closed." }));
+
+    /// <summary>A game screen whose board was posted seven seconds before the close, with a reply that takes its time.</summary>
+    private static Counter PostedJustBeforeTheClose(double delay, Func<Counter, Exchange, WebOutcome> answer)
+    {
+        var game = Counter.AtGame();
+        game.WaitForCountdown(7).Stake(10, "KH/1");
+        game.Network.Stage("TicketPost", request =>
+        {
+            request.Delay = delay;
+            return answer(game, request);
+        });
+        return game.Press(Key.F6);
     }
 
     /// <summary>The surface as the retailer sees it in each step for a while.</summary>

@@ -22,7 +22,8 @@ public sealed class PrintHandlerTests : IDisposable
         counter.ChoosePrinter(transport).Open(SceneName_Settings);
         Assert.Equal(connected, counter.Toast);
 
-        counter.Open(SceneName_Settings);
+        // Once its news has been read, the next screen finds the link up and has nothing to say of it.
+        counter.Wait(3).Open(SceneName_Settings);
         Assert.Null(counter.Toast);
         Sell(1);
         Printer.Unplug();
