@@ -106,6 +106,7 @@ public sealed class RealWindowTests
         // Once the first is gone, the next start opens: this one pins another key, and is refused at its first call.
         terminal.Process.Kill();
         terminal.WaitForExit();
+        RunningProgram.WaitUntil(() => Windows(display).Length == 0, () => "The killed terminal's window stayed.");
         using var refused = wine.Start(Path.Combine(await otherPin, "VordaPimax.exe"));
         FindWindow();
         void NoSecureChannel(StagedNetwork network) => network.Stage("UpdateCheck", WebOutcome.ConnectionFailure("Unable to set up a secure connection."));
