@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using SkiaSharp;
 using Vorda.Practice;
 
@@ -53,9 +54,10 @@ public sealed class RealWindowTests
     }
 
     [Fact]
-    public async Task The_windows_release_sells_a_ticket_under_wine_and_lives_through_three_draws()
+    public async Task The_windows_release_sells_under_wine_lives_through_three_draws_keeps_a_second_start_off_and_names_a_wrong_pin()
     {
         Machine.Require("wine");
+        Machine.Require("xwininfo");
         Assert.SkipUnless(Machine.IsCi, "publishing takes a minute and a fresh Wine prefix another; set CI to run it");
         // Wine maximises the window as Windows does, under a title bar of 19 pixels whose frame hangs 4 below the screen. A screen
         // 15 pixels taller than the canvas gives the window's drawing the canvas's size.
@@ -66,11 +68,16 @@ public sealed class RealWindowTests
         string windows = deployment.Publish("win-x64");
         using var wine = new WinePrefix(display);
         using var terminal = wine.Start(Path.Combine(windows, "VordaPimax.exe"));
-        // It is shown first at its smaller restored size, in the middle of the screen.
-        RunningProgram.WaitUntil(
-            () => display.WindowArea(Static_BrandVariable.BrandName) is { Top: > 0 } area && area.Width == display.Size.Width,
-            () => $"The window was not maximised: {display.WindowArea(Static_BrandVariable.BrandName)}.");
-        display.Corner = display.WindowArea(Static_BrandVariable.BrandName).Location;
+        void FindWindow()
+        {
+            // Its width tells that it has been maximised.
+            RunningProgram.WaitUntil(
+                () => display.WindowArea(Static_BrandVariable.BrandName) is { Top: > 0 } area && area.Width == display.Size.Width,
+                () => $"The window was not maximised: {display.WindowArea(Static_BrandVariable.BrandName)}.");
+            display.Corner = display.WindowArea(Static_BrandVariable.BrandName).Location;
+        }
+
+        FindWindow();
 
         // The draws are real, and the messages change with the printer's news, so the board is staked and sold until a draw
         // that is open takes it; each try waits for its reply longer than a sale takes, so that no ticket is sold twice.
@@ -84,6 +91,10 @@ public sealed class RealWindowTests
         Assert.Single(deployment.Service.Tickets);
         Assert.Equal(10_000 - 25, deployment.Service.Balance);
 
+        // Built while the draws go by: the last byte of the service key's exponent changed keeps it well formed.
+        string servicesKey = deployment.Settings.CetfiticatePublicKey;
+        var otherPin = Task.Run(() => deployment.Publish("win-x64", otherPin: servicesKey[..^2] + "03"));
+
         string file = Assert.Single(wine.UserFiles(Desktop.LogFile.Name));
         Assert.EndsWith(Path.Combine("AppData", "Local", "VordaPimax", Desktop.LogFile.Name), file);
         string Log() => ReadShared(file);
@@ -94,6 +105,27 @@ public sealed class RealWindowTests
 
         Assert.False(terminal.Process.HasExited, $"The terminal died under Wine.\n{terminal.Output}\n{Log()}");
         Assert.Contains("pre result called ", Log());
+
+        // A second start on the same prefix's data folder says so.
+        SaysInABoxThatItIsAlreadyRunning(display, () => wine.Start(Path.Combine(windows, "VordaPimax.exe")));
+        Assert.Contains("already running", Log());
+        Assert.False(terminal.Process.HasExited, "The first terminal ended with the second.");
+
+        // Once the first is gone, the next start opens: this one pins another key, and is refused at its first call.
+        terminal.Process.Kill();
+        terminal.WaitForExit();
+        RunningProgram.WaitUntil(() => Windows(display).Length == 0, () => "The killed terminal's window stayed.");
+        using var refused = wine.Start(Path.Combine(await otherPin, "VordaPimax.exe"));
+        FindWindow();
+        void NoSecureChannel(StagedNetwork network) => network.Stage("UpdateCheck", WebOutcome.ConnectionFailure("Unable to set up a secure connection."));
+        display.WaitFor(Landmark.Of("sceneStartPage", "Play", display.Size)).Press("Return", "Return")
+            .WaitFor(Landmark.Of("sceneLogin", "the caption", counter => counter.The<ErrorMessageBox>().txtCaption, display.Size, NoSecureChannel))
+            .WaitFor(Landmark.Of("sceneLogin", "the reason", counter => counter.The<ErrorMessageBox>().txtMessage, display.Size, NoSecureChannel));
+        string fingerprint = string.Join(':', Convert.ToHexString(SHA256.HashData(Convert.FromHexString(servicesKey))).Chunk(2).Select(pair => new string(pair)));
+        RunningProgram.WaitUntil(() => Log().Contains(fingerprint, StringComparison.Ordinal), () => $"The service's key was not named.\n{Log()}");
+        Assert.Contains($"pinned by the setting {nameof(DeploymentSettings.CetfiticatePublicKey)}", Log());
+        Assert.DoesNotContain(servicesKey[..40], Log(), StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain(deployment.Service.AccessCode, Log());
     }
 
     [Fact]
@@ -103,19 +135,7 @@ public sealed class RealWindowTests
         Machine.Require("xwininfo");
         var play = Landmark.Of("sceneStartPage", "Play", display.Size);
         using var first = display.Start("dotnet", Launcher, "--data", "store");
-        string[] windows = Windows(display.WaitFor(play));
-
-        // Its message box is a window of the same title, and holds the second start until it is answered.
-        using (var second = display.Start("dotnet", Launcher, "--data", "store"))
-        {
-            string box = "";
-            RunningProgram.WaitUntil(
-                () => (box = Windows(display).Except(windows).FirstOrDefault() ?? "") != "", () => $"No box was shown. {second.Output}");
-            display.Ask("xdotool", "key", "--window", box, "Return");
-            Assert.Equal(1, second.WaitForExit());
-            Assert.Contains("already running", second.Output);
-        }
-
+        SaysInABoxThatItIsAlreadyRunning(display.WaitFor(play), () => display.Start("dotnet", Launcher, "--data", "store"));
         display.Click(play).WaitFor(Landmark.Of("sceneTermsConditions", "Agree", display.Size));
         first.Process.Kill();
         first.WaitForExit();
@@ -208,6 +228,18 @@ public sealed class RealWindowTests
         // On Windows nobody sees the console, so the terminal's log file in its data folder says it too.
         Assert.Contains("ServiceBaseURL is missing", File.ReadAllText(Path.Combine(data.FullName, "VordaPimax", "terminal.log")));
         data.Delete(recursive: true);
+    }
+
+    /// <summary>Its message box is a window of the same title, and holds the second start until it is answered.</summary>
+    private static void SaysInABoxThatItIsAlreadyRunning(VirtualDisplay display, Func<RunningProgram> startSecond)
+    {
+        string[] shown = Windows(display);
+        using var second = startSecond();
+        string box = "";
+        RunningProgram.WaitUntil(() => (box = Windows(display).Except(shown).FirstOrDefault() ?? "") != "", () => $"No box was shown. {second.Output}");
+        display.Ask("xdotool", "key", "--window", box, "Return");
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", second.Output);
     }
 
     // The system's message box names itself in a form that xdotool does not search.

@@ -106,12 +106,17 @@ public sealed partial class GameController
 
         // A session that the service has ended is refused for good, and Reload would lead round in a circle.
         (bool drawWasRefused, DrawRefused) = (DrawRefused, !draw.Status);
+
+        // The service's own words, such as a session's end, are what the retailer and the log are told.
+        string? refusal = draw is { Status: false, Message: { Length: > 0 } why } ? why : null;
+        if (refusal is not null)
+            Host.Log.Info($"draw refused: {refusal}");
         if (draw.Status && (ManualSpinGame || (draw.CurrentTime != default && HealthBar.CanCountDown(draw.DrawTime, draw.CurrentTime))))
             OpenDraw(draw, FirstTimeRun);
         else if (draw.Status || !drawWasRefused)
-            ShowReloadError(Error_Code_UnableToGetDrawDetails);
+            ShowReloadError(Error_Code_UnableToGetDrawDetails, refusal);
         else
-            OfferLogin(Error_Code_UnableToGetDrawDetails, draw.Message);
+            OfferLogin(Error_Code_UnableToGetDrawDetails, refusal);
     }
 
     private void OpenDraw(GetGameDetails_Response draw, bool FirstTimeRun)

@@ -78,6 +78,9 @@ public sealed partial class GameController
             Result_Data = reply;
         else
             Host.Log.Info($"result not taken, the pre-result stands: {call.Error ?? reply?.Message}");
+
+        // A refusal here is most often the session's end, so the next draw's refusal offers the login with the service's words.
+        DrawRefused |= reply is { Status: false };
     }
 
     private bool TakeResult(ServiceRequest<GetResult_Response> call)

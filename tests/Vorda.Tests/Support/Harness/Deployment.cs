@@ -20,16 +20,21 @@ public sealed class Deployment : IAsyncDisposable
         return new Deployment(service, await PracticeServer.StartAsync(service));
     }
 
-    /// <summary>Returns the published folder. The build is kept apart, so that these settings reach no other.</summary>
-    public string Publish(string runtime)
+    /// <summary>
+    /// Returns the published folder. The build is kept apart, so that these settings reach no other. A terminal with another
+    /// pinned key, well formed but not the service's, is published beside the right one.
+    /// </summary>
+    public string Publish(string runtime, string? otherPin = null)
     {
-        string output = Path.Combine(folder.FullName, runtime);
+        string output = Path.Combine(folder.FullName, otherPin is null ? runtime : $"{runtime}-other-pin");
         var settings = typeof(DeploymentSettings).GetProperties().Where(setting => setting.PropertyType == typeof(string));
+        object? Value(System.Reflection.PropertyInfo setting) =>
+            setting.Name == nameof(DeploymentSettings.CetfiticatePublicKey) ? otherPin ?? Settings.CetfiticatePublicKey : setting.GetValue(Settings);
         using var build = new RunningProgram("dotnet",
         [
             "publish", "src/Vorda.Desktop", "-r", runtime, "-o", output,
             "--artifacts-path", Path.Combine(folder.FullName, "build"), "--disable-build-servers",
-            .. settings.Select(setting => $"-p:{setting.Name}={setting.GetValue(Settings)}"),
+            .. settings.Select(setting => $"-p:{setting.Name}={Value(setting)}"),
         ], Machine.RepositoryRoot);
         return build.WaitForExit(TimeSpan.FromMinutes(20)) == 0 ? output : throw new InvalidOperationException(build.Output);
     }

@@ -14,13 +14,18 @@ public sealed record Landmark(string Name, SKRectI Area, byte[][] Rows)
         Of(scene, $"\"{nameOrText}\"", counter => counter.Named(nameOrText), window);
 
     /// <param name="find">The part, on a screen that has stood for a second and a half.</param>
-    public static Landmark Of(string scene, string name, Func<Counter, SceneObject> find, Viewport? window = null) =>
-        Within(scene, name, counter => find(counter).CanvasBox, window);
+    /// <param name="stage">What the network does before the screen opens.</param>
+    public static Landmark Of(
+        string scene, string name, Func<Counter, SceneObject> find, Viewport? window = null, Action<StagedNetwork>? stage = null) =>
+        Within(scene, name, counter => find(counter).CanvasBox, window, stage);
 
     /// <param name="find">The area on the canvas, on a screen that has stood for a second and a half.</param>
-    public static Landmark Within(string scene, string name, Func<Counter, Rect> find, Viewport? window = null)
+    /// <param name="stage">What the network does before the screen opens.</param>
+    public static Landmark Within(string scene, string name, Func<Counter, Rect> find, Viewport? window = null, Action<StagedNetwork>? stage = null)
     {
-        using var counter = new Counter().Open(scene).Wait(1.5);
+        using var counter = new Counter();
+        stage?.Invoke(counter.Network);
+        counter.Open(scene).Wait(1.5);
         counter.Viewport = window ?? counter.Viewport;
         counter.Draw();
         var area = SKRectI.Round(find(counter).Transformed(counter.Viewport.ToPixels));

@@ -218,17 +218,31 @@ public sealed class DrawCycleTests
         Assert.Equal("sceneLogin", counter.Click("Error button").Host.SceneName);
     }
 
+    private const string Ended = "The session has ended. Log in again.";
+
     [Theory]
-    [InlineData("sceneGameCard12")]
-    [InlineData("sceneGameHorseRace")]
-    public void A_session_ended_by_a_login_elsewhere_is_told_in_the_services_words_and_leads_to_the_login(string scene)
+    [InlineData("sceneGameCard12", "", Ended, "Login")]
+    [InlineData("sceneGameHorseRace", "", Ended, "Login")]
+    [InlineData("sceneGameCard12", "GetPreResult", "Error in fetching draw.", "Login")]
+    [InlineData("sceneGameCard12", "GetResult", "Error in fetching draw.", "Reload")]
+    public void A_session_ended_by_a_login_elsewhere_is_told_in_the_services_words_and_leads_to_the_login(
+        string scene, string endsAfter, string caption, string button)
     {
         using var counter = Counter.AtGame(scene);
+
+        // While bets are open, the pre-result is refused. Once it is in, the draw is shown whatever becomes of the result, and the
+        // next draw is refused.
+        if (endsAfter != "")
+            counter.WaitUntil(() => counter.Network.To(endsAfter).Count > 0);
         counter.Service.Handle(HttpMethod.Post, "api/Client/RetailerLogin", ServiceJson.Write(PracticeSession.Login));
 
-        const string Ended = "The session has ended. Log in again.";
-        Assert.Equal((Ended, "Login"), counter.WaitUntil(() => counter.Error is not null).Error);
+        var box = counter.WaitUntil(() => counter.Error is not null).The<ErrorMessageBox>();
+        Assert.Equal((caption, Ended, button), (box.txtCaption.Text, box.txtMessage.Text, box.txtButtonText.Text));
         Assert.Contains(counter.Wait(2).Log, line => line.Contains(Ended, StringComparison.Ordinal));
+
+        // Nothing was refused before that draw, and a first refusal may pass, so a reload asks once more.
+        if (button == "Reload")
+            Assert.Equal((caption, "Login"), counter.Click("Error button").Settle().Error);
         Assert.Equal("sceneLogin", counter.Click("Error button").Host.SceneName);
     }
 
