@@ -147,24 +147,32 @@ internal sealed unsafe class AppWindow : IDisposable
             return;
         }
 
-        // A manager keeps what a window was given before it maximised it, and restores that; it cannot be given later. Under
-        // Wine a window so given stays at that size, so there it is given the whole area, as before.
+        // A manager keeps what a window had before it maximised it, and restores that; it cannot be given later. Under Wine a
+        // window so given stays at that size, so there it is given the whole area, as before.
         var (width, height) = ((int)(area.w * RestoredShare), (int)(area.h * RestoredShare));
         var size = Viewport.Canvas.Size * new Viewport(width, height).Scale;
         (width, height) = OperatingSystem.IsWindows() ? (area.w, area.h) : ((int)size.X, (int)size.Y);
         SDL_SetWindowSize(window, width, height);
         SDL_SetWindowPosition(window, area.x + (area.w - width) / 2, area.y + (area.h - height) / 2);
-        SDL_MaximizeWindow(window);
-        SDL_ShowWindow(window);
-
-        // The window is shown once its manager has framed it, so one without a frame has no manager to maximise it.
-        int top = 0, left = 0, bottom = 0, right = 0;
-        if (!OperatingSystem.IsWindows()
-            && (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) || (top | left | bottom | right) == 0))
+        if (OperatingSystem.IsWindows())
         {
-            SDL_SetWindowPosition(window, area.x, area.y);
-            SDL_SetWindowSize(window, area.w, area.h);
+            SDL_MaximizeWindow(window);
+            SDL_ShowWindow(window);
+            return;
         }
+
+        // On X11 the window is shown once its manager has framed it, so one without a frame has no manager to maximise it;
+        // asking then would hold the next move of the window until a reply that never comes.
+        SDL_ShowWindow(window);
+        int top = 0, left = 0, bottom = 0, right = 0;
+        if (SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) && (top | left | bottom | right) != 0)
+        {
+            SDL_MaximizeWindow(window);
+            return;
+        }
+
+        SDL_SetWindowPosition(window, area.x, area.y);
+        SDL_SetWindowSize(window, area.w, area.h);
     }
 
     private static SKSurface Wrap(SDL_Surface* surface)
