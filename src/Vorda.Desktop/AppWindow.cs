@@ -147,13 +147,8 @@ internal sealed unsafe class AppWindow : IDisposable
             return;
         }
 
-        // A manager keeps what a window had before it maximised it, and restores that; it cannot be given later. Under Wine a
-        // window so given stays at that size, so there it is given the whole area, as before.
-        var (width, height) = ((int)(area.w * RestoredShare), (int)(area.h * RestoredShare));
-        var size = Viewport.Canvas.Size * new Viewport(width, height).Scale;
-        (width, height) = OperatingSystem.IsWindows() ? (area.w, area.h) : ((int)size.X, (int)size.Y);
-        SDL_SetWindowSize(window, width, height);
-        SDL_SetWindowPosition(window, area.x + (area.w - width) / 2, area.y + (area.h - height) / 2);
+        SDL_SetWindowPosition(window, area.x, area.y);
+        SDL_SetWindowSize(window, area.w, area.h);
         if (OperatingSystem.IsWindows())
         {
             SDL_MaximizeWindow(window);
@@ -161,18 +156,20 @@ internal sealed unsafe class AppWindow : IDisposable
             return;
         }
 
-        // On X11 the window is shown once its manager has framed it, so one without a frame has no manager to maximise it;
-        // asking then would hold the next move of the window until a reply that never comes.
+        // On X11 the window is shown once its manager has framed it, so one without a frame has no manager, and is left over
+        // the area. A manager keeps what a window had before it maximised it, and restores that: so the window is first given
+        // its smaller size. Under Wine a window so given stays at that size, so there it keeps the whole area, as before.
         SDL_ShowWindow(window);
         int top = 0, left = 0, bottom = 0, right = 0;
-        if (SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) && (top | left | bottom | right) != 0)
-        {
-            SDL_MaximizeWindow(window);
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) || (top | left | bottom | right) == 0)
             return;
-        }
 
-        SDL_SetWindowPosition(window, area.x, area.y);
-        SDL_SetWindowSize(window, area.w, area.h);
+        var (width, height) = ((int)(area.w * RestoredShare), (int)(area.h * RestoredShare));
+        var size = Viewport.Canvas.Size * new Viewport(width, height).Scale;
+        (width, height) = ((int)size.X, (int)size.Y);
+        SDL_SetWindowSize(window, width, height);
+        SDL_SetWindowPosition(window, area.x + (area.w - width) / 2, area.y + (area.h - height) / 2);
+        SDL_MaximizeWindow(window);
     }
 
     private static SKSurface Wrap(SDL_Surface* surface)
