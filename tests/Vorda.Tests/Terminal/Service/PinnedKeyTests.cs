@@ -17,7 +17,7 @@ public sealed class PinnedKeyTests
         // Each call that was refused says so; the version check and the settings load go out together.
         string Refusal() => string.Join("\n", counter.Log.Where(line => line.Contains("refused", StringComparison.Ordinal)));
 
-        OpenLogin(counter, practice, wrongKey);
+        OpenLogin(counter, practice, wrongKey, untilRefusals: 2);
 
         Assert.Equal(Static_FixedVariable.Error_Code_NetworkIssue, counter.Error?.Caption);
         Assert.Contains(nameof(DeploymentSettings.CetfiticatePublicKey), Refusal());
@@ -31,15 +31,19 @@ public sealed class PinnedKeyTests
         Assert.DoesNotContain(counter.Log, line => line.Contains("refused", StringComparison.Ordinal));
     }
 
-    /// <summary>Opens the login screen and steps whenever a reply comes in, until the version check has answered.</summary>
-    private static void OpenLogin(Counter counter, PracticeServer practice, string pin)
+    /// <summary>
+    /// Opens the login screen and steps whenever a reply comes in, until the version check has answered and as many refusals as
+    /// are awaited are logged: a refusal that came after the log was cleared would be taken for one of the next login.
+    /// </summary>
+    private static void OpenLogin(Counter counter, PracticeServer practice, string pin, int untilRefusals = 0)
     {
         DeploymentSettings.Current = PracticeSession.Settings(practice.BaseUrl, counter.Service.AccessCode, pin);
         using var posted = new SemaphoreSlim(0);
         void Wake() => posted.Release();
         counter.Host.Posted += Wake;
         counter.Open("sceneLogin");
-        while (Static_RuntimeVariable.LockUserInput && counter.Error is null)
+        while ((Static_RuntimeVariable.LockUserInput && counter.Error is null)
+            || counter.Log.Count(line => line.Contains("refused", StringComparison.Ordinal)) < untilRefusals)
         {
             Assert.True(posted.Wait(TimeSpan.FromSeconds(30)), "The service never answered.");
             counter.Settle();
