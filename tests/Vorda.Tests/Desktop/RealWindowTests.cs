@@ -68,13 +68,25 @@ public sealed class RealWindowTests
         string windows = deployment.Publish("win-x64");
         using var wine = new WinePrefix(display);
         using var terminal = wine.Start(Path.Combine(windows, "VordaPimax.exe"));
+        // Wine may replace a window that is being set up, and one looked at as it goes is no window any more.
+        SKRectI? Area()
+        {
+            try
+            {
+                return display.WindowArea(Static_BrandVariable.BrandName);
+            }
+            catch (InvalidOperationException)
+            {
+                return null;
+            }
+        }
+
         void FindWindow()
         {
             // Its width tells that it has been maximised.
             RunningProgram.WaitUntil(
-                () => display.WindowArea(Static_BrandVariable.BrandName) is { Top: > 0 } area && area.Width == display.Size.Width,
-                () => $"The window was not maximised: {display.WindowArea(Static_BrandVariable.BrandName)}.");
-            display.Corner = display.WindowArea(Static_BrandVariable.BrandName).Location;
+                () => Area() is { Top: > 0 } area && area.Width == display.Size.Width, () => $"The window was not maximised: {Area()}.");
+            display.Corner = Area()!.Value.Location;
         }
 
         FindWindow();
