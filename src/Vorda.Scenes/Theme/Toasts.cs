@@ -41,14 +41,6 @@ public static class Toasts
         return toast;
     }
 
-    /// <summary>How tall the surface is for its text: its resting height, or more for more lines, up to <paramref name="most"/>.</summary>
-    public static float HeightFor(Label message, float column, float rest, float most)
-    {
-        int lines = message.LinesAt(column);
-        float text = message.Style.Size + (lines - 1) * message.Style.LineHeight;
-        return Math.Clamp(text + 8 + Math.Max(0, rest - 8 - message.Style.Size), rest, Math.Max(rest, most));
-    }
-
     // Laid out from the text alone, in one pass: the column keeps its width whatever the height, so the height settles.
     private sealed class Layout(popupScript toast, Label message, SceneObject close, float rest)
     {
@@ -70,7 +62,8 @@ public static class Toasts
                 1 => bottom + Bottom - margin.Bottom - Page.HeaderHeight,
                 _ => bottom - Bottom,
             };
-            float height = HeightFor(message, column, rest, most);
+            // Its resting height holds one line; each further line adds its own height, up to the most there is room for.
+            float height = Math.Clamp(rest + (message.LinesAt(column) - 1) * message.Style.LineHeight, rest, Math.Max(rest, most));
             toast.Height = height;
             if (toast.Align.Y != 0)
                 return;

@@ -32,11 +32,11 @@ public sealed partial class PrintDesk
     public void Retell() => Speak(sound: false);
 
     /// <summary>Seconds to read a passing line at a glance: the usual show time, or longer for a longer line.</summary>
-    public static double ReadingSeconds(string text) =>
+    private static double ReadingSeconds(string text) =>
         Math.Max(Static_SettingsVariable.PopupShowTime, 1 + 0.3 * text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length);
 
     /// <summary>The word of slips that wait at a printer that takes nothing.</summary>
-    public static string StallText(int slips) => slips == 1
+    private static string StallText(int slips) => slips == 1
         ? "A slip is waiting at the printer. Check its paper and lid: it prints when the printer takes it."
         : $"{slips} slips are waiting at the printer. Check its paper and lid: they print when the printer takes them.";
 

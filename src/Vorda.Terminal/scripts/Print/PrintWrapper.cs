@@ -27,10 +27,13 @@ public abstract partial class PrintWrapper(IReceiptPrinter printer, IPreferenceS
     public abstract Slip TestPrint(string printBrandName);
 
     /// <summary>Ends the slip that the calls before have made, and sends it.</summary>
-    protected Slip Cut()
+    protected Slip Cut() => Sent(printer.testCutting);
+
+    /// <summary>The slip that <paramref name="cut"/> ends and sends, with its outcome to come.</summary>
+    protected static Slip Sent(Action<Action<SlipOutcome>?> cut)
     {
         var slip = new Slip();
-        printer.testCutting(slip.Settle);
+        cut(slip.Settle);
         return slip;
     }
 }

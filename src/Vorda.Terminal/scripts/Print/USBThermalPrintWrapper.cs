@@ -56,9 +56,7 @@ public sealed class USBThermalPrintWrapper : PrintWrapper
         plugin.SetAlign(AlignType.CENTER);
         plugin.SetFormatText(FormatTextType.TEXT_FORMAT_HEADER_BOLD);
         plugin.PrintText(printBrandName);
-        var slip = new Slip();
-        plugin.CutPage(slip.Settle);
-        return slip;
+        return Sent(plugin.CutPage);
     }
 
     protected override (string, string, (string, object?)[]) TicketHead(string? terminalName, string? drawName, int gameID) =>

@@ -103,9 +103,6 @@ public sealed class popupScript : Image
             Refresh();
     }
 
-    /// <summary>The voice's message now shown, if any.</summary>
-    public Notice? MessageOf(Voice voice) => live.GetValueOrDefault(voice);
-
     /// <summary>The retailer has read it all: a click on the surface, or its key.</summary>
     public void Dismiss()
     {
@@ -142,8 +139,12 @@ public sealed class popupScript : Image
         return true;
     }
 
-    // Hidden by its window or its screen, it has nothing more to say.
-    protected override void OnDisable() => live.Clear();
+    // Hidden by its window or its screen, it has nothing more to say, and does not come back with its window.
+    protected override void OnDisable()
+    {
+        live.Clear();
+        Active = false;
+    }
 
     private void Refresh()
     {

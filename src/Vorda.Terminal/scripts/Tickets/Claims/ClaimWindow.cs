@@ -32,8 +32,6 @@ public sealed class ClaimWindow : SceneObject
         gameController = Host.Find<GameController>();
 
         // The window stands over the screen's surface, so the printer's news is told on the window's own while it is open.
-        if (!IsActive)
-            _PopupMessageBox.Active = false;
         PrintDesk.Instance.Retell();
         if (!IsActive)
             return;
