@@ -3,21 +3,25 @@ using SkiaSharp;
 namespace Vorda.Scenes;
 
 /// <summary>
-/// The message surface of a screen: a coloured end with the kind's icon, and the text in a column of fixed width beside it. It is
-/// laid out once for each new text: as tall as its lines, never past the bottom of its screen, moved up where it would be.
+/// The message surface of a screen: a coloured end that takes the worst line's kind, and the lines in a column of fixed width
+/// beside it, each with its own kind's mark and ink. It is laid out once for each change of its lines: as tall as they are,
+/// never past the bottom of its screen, moved up where it would be.
 /// </summary>
 public static class Toasts
 {
     private const float Gap = 14;
     private const float CloseRoom = 48;
     private const float Bottom = 16;
+    private const float Mark = 18;
+    private const float MarkGap = 8;
+    private const float LineGap = 4;
 
     /// <summary>At the top of the screen, under the header, unless the caller places it elsewhere.</summary>
     /// <param name="inFront">The surface of a window, which carries the screen's news while the window is open.</param>
     public static popupScript Build(bool large = false, bool inFront = false)
     {
         var style = large ? Typo.Title : Typo.Strong;
-        var message = Ui.Paragraph("", style, align: Anchor.Left);
+        List<Line> lines = [.. Enum.GetValues<Voice>().Select(_ => new Line(style))];
         float end = large ? 110 : 56;
         popupScript toast = null!;
         var close = Dismiss(() => toast.Dismiss());
@@ -31,18 +35,48 @@ public static class Toasts
             clipWarning = Sounds.Warning,
             clipSuccess = Sounds.Success,
             clipDanger = Sounds.Danger,
-            txtMessage = message,
+            txtMessage = lines[0].Text,
             InFront = inFront,
-            Padding = new Insets(end + Gap, 4, CloseRoom, 4),
-            Children = { message, close, new Entrance(fromBelow: -10) },
+            Padding = new Insets(end + Gap, 6, CloseRoom, 6),
+            Children =
+            {
+                new Column { Gap = LineGap, Justify = 0.5f, CloseGaps = true }.With(lines.Select(line => line.Row)),
+                close,
+                new Entrance(fromBelow: -10),
+            },
         };
         toast.Sized(large ? 640 : 500, end).Aligned(large ? Anchor.Centre : Anchor.Top, Page.HeaderHeight + 12);
-        toast.Changed += new Layout(toast, message, close, end).Fit;
+        toast.Changed += new Layout(toast, lines, close, end).Fit;
         return toast;
     }
 
+    /// <summary>The mark of a line's kind, in the kind's own colour.</summary>
+    public static Sprite MarkOf(ErrorSeverity kind) => kind switch
+    {
+        ErrorSeverity.Warning => Icons.Of(Icon.Warning, Palette.Amber.Darker(0.1f)),
+        ErrorSeverity.Danger => Icons.Of(Icon.Danger, Palette.Red),
+        ErrorSeverity.Success => Icons.Of(Icon.Success, Palette.Green.Darker(0.25f)),
+        _ => Icons.Of(Icon.Info, Palette.Blue),
+    };
+
+    // One line of the surface: its kind's mark, then its text.
+    private sealed class Line
+    {
+        public Line(TextStyle style)
+        {
+            Text = new Label(style) { TextAlign = Anchor.TopLeft, Wrap = true, Grow = 1 };
+            Mark = new Image().Sized(Toasts.Mark, Toasts.Mark).Aligned(Anchor.TopLeft, new Insets(0, (style.LineHeight - Toasts.Mark) / 2, 0, 0));
+            Row = new Row { Gap = MarkGap }.With(Mark, Text);
+            Row.Active = false;
+        }
+
+        public Label Text { get; }
+        public Image Mark { get; }
+        public Row Row { get; }
+    }
+
     // Laid out from the text alone, in one pass: the column keeps its width whatever the height, so the height settles.
-    private sealed class Layout(popupScript toast, Label message, SceneObject close, float rest)
+    private sealed class Layout(popupScript toast, List<Line> rows, SceneObject close, float rest)
     {
         // Where a surface that grows downward stands when it is short, as its screen first placed it.
         private float? restingTop;
@@ -50,10 +84,21 @@ public static class Toasts
         public void Fit()
         {
             close.Active = toast.IsStanding;
+            var lines = toast.Lines;
+            for (int i = 0; i < rows.Count; i++)
+            {
+                var row = rows[i];
+                row.Row.Active = i < lines.Count;
+                if (i >= lines.Count)
+                    continue;
+                var line = lines[i].Line;
+                (row.Text.Text, row.Text.Color, row.Mark.Sprite) = (line.Text, toast.InkOf(line.Kind), MarkOf(line.Kind));
+            }
+
             if (toast.Parent is not { } screen || toast.Width is not { } width)
                 return;
 
-            float column = width - toast.Padding.Left - toast.Padding.Right;
+            float column = width - toast.Padding.Left - toast.Padding.Right - Mark - MarkGap;
             float bottom = screen.LocalBox.Height - Bottom;
             var margin = toast.Margin;
             float most = toast.Align.Y switch
@@ -62,8 +107,14 @@ public static class Toasts
                 1 => bottom + Bottom - margin.Bottom - Page.HeaderHeight,
                 _ => bottom - Bottom,
             };
-            // Its resting height holds one line; each further line adds its own height, up to the most there is room for.
-            float height = Math.Clamp(rest + (message.LinesAt(column) - 1) * message.Style.LineHeight, rest, Math.Max(rest, most));
+            float used = 0;
+            foreach (var row in rows.Take(lines.Count))
+            {
+                row.Row.Height = row.Text.LinesAt(column) * row.Text.Style.LineHeight;
+                used += row.Row.Height.Value;
+            }
+            used += LineGap * (lines.Count - 1) + toast.Padding.Vertical;
+            float height = Math.Clamp(used, rest, Math.Max(rest, most));
             toast.Height = height;
             if (toast.Align.Y != 0)
                 return;

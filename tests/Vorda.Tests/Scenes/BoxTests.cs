@@ -3,7 +3,7 @@ namespace Vorda.Tests;
 public sealed class BoxTests
 {
     [Fact]
-    public void Each_voice_keeps_its_own_time_and_a_new_message_replaces_only_its_own()
+    public void Each_line_keeps_its_own_time_and_a_new_message_replaces_only_its_own_voice()
     {
         var toast = Toasts.Build();
         using var counter = Counter.Showing(() => toast);
@@ -19,9 +19,15 @@ public sealed class BoxTests
         toast.Say(Voice.Printer, "Printer detached.", ErrorSeverity.Warning, seconds: 5);
         counter.Wait(1);
         toast.Say(Voice.Sale, "BET ACCEPTED ID:500001", ErrorSeverity.Info);
-        Assert.Equal(("BET ACCEPTED ID:500001\nPrinter detached.", ErrorSeverity.Warning), (counter.Toast, toast.Kind));
+        Assert.Equal("BET ACCEPTED ID:500001\nPrinter detached.", counter.Toast);
         Assert.Equal("Printer detached.", counter.Wait(2.1).Toast);
         Assert.Null(counter.Wait(2).Toast);
+
+        // A passing line beside a standing one still ends at its own time.
+        toast.Say(Voice.Lost, "Ticket 7 was not printed.", ErrorSeverity.Danger, popupScript.Standing);
+        toast.Say(Voice.Printer, "USB printer connected.", ErrorSeverity.Success);
+        Assert.Equal("Ticket 7 was not printed.", counter.Wait(2.1).Toast);
+        toast.Dismiss();
 
         toast.ShowPopup("third", ErrorSeverity.Warning);
         Assert.Null(counter.Wait(1).Click(toast).Toast);
@@ -29,7 +35,7 @@ public sealed class BoxTests
         Assert.Equal("fourth", counter.Wait(1.9).Toast);
 
         toast.ShowPopup("fifth", (ErrorSeverity)7);
-        Assert.Equal((toast.InfoSprite, toast.SuccessColor), (toast.Sprite, toast.txtMessage.Color));
+        Assert.Equal(toast.InfoSprite, toast.Sprite);
         Assert.Equal(Sounds.Info, counter.Speaker.Played[^1]);
     }
 
@@ -41,36 +47,60 @@ public sealed class BoxTests
         List<(Voice, bool)> ended = [];
         toast.Ended += (voice, dismissed) => ended.Add((voice, dismissed));
 
-        toast.Say(Voice.Printer, "Ticket 7 was not printed.", ErrorSeverity.Danger, popupScript.Standing);
+        toast.Say(Voice.Lost, "Ticket 7 was not printed.", ErrorSeverity.Danger, popupScript.Standing);
         toast.ShowPopup("Place your chips", ErrorSeverity.Info);
         Assert.Equal("Ticket 7 was not printed.", counter.Wait(60).Toast);
         Assert.True(counter.Named("Dismiss").IsShown);
 
         Assert.Null(counter.Press(Key.F2).Toast);
-        toast.Say(Voice.Printer, "Ticket 8 was not printed.", ErrorSeverity.Danger, popupScript.Standing);
+        toast.Say(Voice.Lost, "Ticket 8 was not printed.", ErrorSeverity.Danger, popupScript.Standing);
         Assert.Null(counter.Click("Dismiss").Toast);
-        Assert.Equal([(Voice.Screen, false), (Voice.Printer, true), (Voice.Printer, true)], ended);
+        Assert.Equal([(Voice.Screen, false), (Voice.Lost, true), (Voice.Lost, true)], ended);
 
-        // Good news gives way to the next word of another voice.
+        // Good news gives way to the next news of another voice, but not to a line told again from elsewhere.
         toast.Say(Voice.Printer, "USB printer connected.", ErrorSeverity.Success, givesWay: true);
+        toast.Put(Voice.Stall, new Notice("2 slips are waiting.", ErrorSeverity.Warning, popupScript.Standing));
+        Assert.Equal("USB printer connected.\n2 slips are waiting.", counter.Toast);
         toast.ShowPopup("Place your chips", ErrorSeverity.Info);
-        Assert.Equal(("Place your chips", (Voice.Printer, false)), (counter.Toast, ended[^1]));
+        Assert.Equal(("Place your chips\n2 slips are waiting.", (Voice.Printer, false)), (counter.Toast, ended[^1]));
     }
 
     [Theory]
-    [InlineData("", "Info")]
     [InlineData("Info:Place your chips", "Info")]
-    [InlineData("Info:BET ACCEPTED ID:5|Danger:Ticket 5 was not printed.", "Danger")]
-    [InlineData("Success:Ticket claimed.|Warning:2 slips are waiting.|Info:x", "Warning")]
-    public void A_surface_shows_its_lines_in_order_in_the_colour_of_the_worst(string messages, string worst)
+    [InlineData("Lost=Danger:Ticket 5 was not printed.|Sale=Info:BET ACCEPTED ID:5", "Danger")]
+    [InlineData("Stall=Warning:2 slips are waiting.|Printer=Success:Ticket 4 went to the printer.|Sale=Danger:Bet in progress", "Danger")]
+    [InlineData("Printer=Success:USB printer connected.|Lost=Danger:Ticket 5 was not printed.|Screen=Warning:No More Play", "Danger")]
+    public void Each_line_is_drawn_in_its_own_ink_in_voice_order_and_the_frame_takes_the_worst(string messages, string worst)
     {
-        List<Notice> notices = [.. messages.Split('|', StringSplitOptions.RemoveEmptyEntries)
-            .Select(message => message.Split(':', 2)).Select(part => new Notice(part[1], Enum.Parse<ErrorSeverity>(part[0]), 0))];
+        var toast = Toasts.Build();
+        using var counter = Counter.Showing(() => toast);
+        List<(Voice Voice, string Text, ErrorSeverity Kind)> said = [.. messages.Split('|').Select(message => message.Split(':', 2))
+            .Select(part => part[0].Split('=') is [var voice, var kind] ? (Enum.Parse<Voice>(voice), part[1], Enum.Parse<ErrorSeverity>(kind))
+                : (Voice.Screen, part[1], Enum.Parse<ErrorSeverity>(part[0])))];
+        said.ForEach(line => toast.Say(line.Voice, line.Text, line.Kind, popupScript.Standing));
+        counter.Settle();
 
-        var (text, kind) = popupScript.Compose(notices);
+        var expected = said.OrderBy(line => line.Voice).Select(line => (line.Text, line.Kind)).ToList();
+        Assert.Equal(expected, counter.ToastLines);
+        Assert.Equal(Enum.Parse<ErrorSeverity>(worst) switch
+        {
+            ErrorSeverity.Danger => toast.DangerSprite,
+            _ => toast.InfoSprite,
+        }, toast.Sprite);
 
-        Assert.Equal((string.Join('\n', notices.Select(notice => notice.Text)), worst), (text, kind.ToString()));
+        // The ink is what the pixels show: each line's first letters are in its own kind's colour, not the frame's.
+        counter.Draw();
+        foreach (var label in toast.FindAll<Label>().Where(label => label.Wrap && label.Text.Length > 0))
+        {
+            var box = label.CanvasBox;
+            var ink = counter.Ink(box with { Width = Math.Min(box.Width, 60), Height = label.Style.LineHeight });
+            Assert.True(Near(ink, label.Color), $"\"{label.Text}\" is drawn in {ink}, not {label.Color}.");
+        }
+        counter.Screenshot($"lines-{said.Count}-{worst}");
     }
+
+    private static bool Near(Rgba seen, Rgba ink) =>
+        Math.Abs(seen.R - ink.R) + Math.Abs(seen.G - ink.G) + Math.Abs(seen.B - ink.B) < 0.15f;
 
     [Fact]
     public void The_error_box_is_modal_and_hands_back_its_latest_category_once()

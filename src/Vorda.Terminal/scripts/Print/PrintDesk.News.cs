@@ -89,35 +89,38 @@ public sealed partial class PrintDesk
     private void Speak(bool sound)
     {
         passing.RemoveAll(line => line.Ends <= Host.Time);
-        List<Notice> lines = [.. passing.Select(line => new Notice(line.Text, line.Kind, line.Ends))];
-        bool stalled = stallSlips is not null && !stallDismissed;
-        if (stalled)
-            lines.Add(new Notice(StallText(stallSlips!.Value), ErrorSeverity.Warning, popupScript.Standing));
-        if (lost.Count > 0)
-            lines.Add(new Notice(Receipt.NotPrinted(lost), ErrorSeverity.Danger, popupScript.Standing));
-
         var surface = Surface();
         if (surface != spokenOn)
         {
             spokenOn?.Ended -= Ended;
-            spokenOn?.Hush(Voice.Printer);
+            foreach (var voice in PrinterVoices)
+                spokenOn?.Hush(voice);
             (spokenOn = surface)?.Ended += Ended;
         }
         spokenInScene = Host.Scene;
-
-        if (lines.Count == 0)
-        {
-            surface?.Hush(Voice.Printer);
+        if (surface is null)
             return;
-        }
-        var (text, kind) = popupScript.Compose(lines);
-        surface?.Say(Voice.Printer, text, kind, lines.Max(line => line.Ends) - Host.Time, sound, givesWay: IsGood(kind) && !stalled);
+
+        if (passing.LastOrDefault() is { } news)
+            surface.Put(Voice.Printer, new Notice(news.Text, news.Kind, news.Ends, GivesWay: IsGood(news.Kind)), sound);
+        else
+            surface.Hush(Voice.Printer);
+        if (stallSlips is not null && !stallDismissed)
+            surface.Put(Voice.Stall, new Notice(StallText(stallSlips.Value), ErrorSeverity.Warning, popupScript.Standing), sound);
+        else
+            surface.Hush(Voice.Stall);
+        if (lost.Count > 0)
+            surface.Put(Voice.Lost, new Notice(Receipt.NotPrinted(lost), ErrorSeverity.Danger, popupScript.Standing), sound);
+        else
+            surface.Hush(Voice.Lost);
     }
+
+    private static readonly Voice[] PrinterVoices = [Voice.Printer, Voice.Stall, Voice.Lost];
 
     // Passing news that has been shown its time, or given way, is not told again; what the retailer dismissed is done with.
     private void Ended(Voice voice, bool dismissed)
     {
-        if (voice != Voice.Printer)
+        if (!PrinterVoices.Contains(voice))
             return;
         passing.Clear();
         if (!dismissed)

@@ -1,6 +1,6 @@
 namespace Vorda.Terminal;
 
-/// <summary>Who speaks on a message surface; their lines stand in this order.</summary>
+/// <summary>Who speaks on a message surface; each has one line at most, and the lines stand in this order.</summary>
 public enum Voice
 {
     /// <summary>What became of the board's post: the ticket's number, or why it was not sold.</summary>
@@ -9,22 +9,34 @@ public enum Voice
     /// <summary>The screen's own message, such as "Place your chips".</summary>
     Screen,
 
-    /// <summary>The printer's news, which the print desk words.</summary>
+    /// <summary>The printer's passing news, such as a link that came or went.</summary>
     Printer,
+
+    /// <summary>Slips that wait at a printer that takes nothing: true until they come out or are lost.</summary>
+    Stall,
+
+    /// <summary>The receipts that did not come out, which the retailer is to reprint.</summary>
+    Lost,
 }
 
-/// <summary>One voice's message: its text, its kind, and the time on the host's clock at which it ends.</summary>
-/// <param name="GivesWay">Good news that is out of date once another voice speaks.</param>
-public sealed record Notice(string Text, ErrorSeverity Kind, double Ends, bool GivesWay = false);
+/// <summary>One voice's line: its text, its kind, and the time on the host's clock at which it ends.</summary>
+/// <param name="GivesWay">Good news that is out of date once another voice has news.</param>
+/// <param name="Brief">A shorter form, for a surface whose place cannot hold the whole text.</param>
+public sealed record Notice(string Text, ErrorSeverity Kind, double Ends, bool GivesWay = false, string? Brief = null)
+{
+    /// <summary>Stays until the retailer dismisses it or its voice takes it back.</summary>
+    public bool IsStanding => Ends == popupScript.Standing;
+}
 
 /// <summary>
-/// A screen's one message surface. Each voice has one message at most, which the voice's next message replaces; the surface
-/// shows the live messages in voice order, in the colour of the worst, and hides when the last has ended. One timer ends them
-/// in turn, so no message cuts another short. A message that stands ends only when the retailer dismisses the surface.
+/// A screen's one message surface, and its one clock. Each voice has one line at most, which the voice's next line replaces;
+/// the surface shows the live lines in voice order, each in its own kind, and hides when the last has ended. Each line ends at
+/// its own time, whatever stands beside it. A standing line ends only when the retailer dismisses the surface or its voice
+/// takes it back.
 /// </summary>
 public sealed class popupScript : Image
 {
-    /// <summary>The time of a message that stays until the retailer dismisses it.</summary>
+    /// <summary>The time of a line that stays until the retailer dismisses it.</summary>
     public const double Standing = double.PositiveInfinity;
 
     private readonly SortedDictionary<Voice, Notice> live = [];
@@ -45,6 +57,7 @@ public sealed class popupScript : Image
     public required AudioClip clipSuccess { get; init; }
     public required AudioClip clipDanger { get; init; }
 
+    /// <summary>The ink of a line of each kind.</summary>
     public Rgba InfoColor { get; init; } = new(0, 0.2458656f, 0.4433962f);
     public Rgba WarningColor { get; init; } = new(0.5283019f, 0.3126312f, 0);
     public Rgba SuccessColor { get; init; } = new(0, 0.4150943f, 0.002070967f);
@@ -52,34 +65,43 @@ public sealed class popupScript : Image
 
     public AudioSource audioSource => Audio;
 
+    /// <summary>The label of the first line, whose style every line takes.</summary>
     public required Label txtMessage { get; init; }
 
     /// <summary>The surface stands in front of the screen's own while it is shown, as a window's does.</summary>
     public bool InFront { get; init; }
 
-    /// <summary>Raised when what the surface says has changed, so that its scene can lay it out for the new text.</summary>
+    /// <summary>Raised when its lines have changed, so that its scene can lay them out again.</summary>
     public event Action? Changed;
 
     /// <summary>
-    /// Raised for each voice whose message has ended by itself: its time is up, it gave way, or, with the flag, the retailer
-    /// dismissed it. A message that its voice replaces or hushes does not end so.
+    /// Raised for each voice whose line has ended by itself: its time is up, it gave way, or, with the flag, the retailer
+    /// dismissed it. A line that its voice replaces or takes back does not end so.
     /// </summary>
     public event Action<Voice, bool>? Ended;
 
-    /// <summary>Some message stays until the retailer dismisses it.</summary>
-    public bool IsStanding => live.Values.Any(message => message.Ends == Standing);
+    /// <summary>Raised as the surface is hidden with its screen or window, with the lines it still had.</summary>
+    public event Action<IReadOnlyDictionary<Voice, Notice>>? Leaving;
 
-    /// <summary>The kind of the worst message shown.</summary>
-    public ErrorSeverity Kind { get; private set; } = ErrorSeverity.Info;
+    /// <summary>The live lines, in voice order.</summary>
+    public IReadOnlyList<(Voice Voice, Notice Line)> Lines => [.. live.Select(entry => (entry.Key, entry.Value))];
+
+    /// <summary>Some line stays until the retailer dismisses it.</summary>
+    public bool IsStanding => live.Values.Any(line => line.IsStanding);
+
+    /// <summary>The kind of the worst line, which the frame takes.</summary>
+    public ErrorSeverity Worst => live.Values.Select(line => line.Kind).DefaultIfEmpty(ErrorSeverity.Info).MaxBy(Rank);
 
     /// <summary>The screen's own message, for the usual show time. A prompt (<see cref="ErrorSeverity.Info"/>) gives way.</summary>
     public void ShowPopup(string? Message, ErrorSeverity MsgType) =>
         Say(Voice.Screen, Message, MsgType, givesWay: MsgType == ErrorSeverity.Info);
 
-    /// <summary>Replaces the voice's message. An empty text ends it.</summary>
+    /// <summary>Replaces the voice's line with news, which good news of the other voices gives way to. An empty text ends it.</summary>
     /// <param name="seconds">How long it stands; <see cref="Standing"/> until dismissed; the usual show time when left out.</param>
-    /// <param name="givesWay">It ends when another voice speaks, as good news that is soon out of date.</param>
-    public void Say(Voice voice, string? text, ErrorSeverity kind, double? seconds = null, bool sound = true, bool givesWay = false)
+    /// <param name="givesWay">It ends when another voice has news, as good news that is soon out of date.</param>
+    public void Say(
+        Voice voice, string? text, ErrorSeverity kind, double? seconds = null, bool sound = true, bool givesWay = false,
+        string? brief = null)
     {
         if (string.IsNullOrEmpty(text))
         {
@@ -89,14 +111,22 @@ public sealed class popupScript : Image
 
         var gone = live.Where(entry => entry.Key != voice && entry.Value.GivesWay).Select(entry => entry.Key).ToList();
         gone.ForEach(other => live.Remove(other));
-        live[voice] = new Notice(text, kind, Host.Current.Time + (seconds ?? Static_SettingsVariable.PopupShowTime), givesWay);
-        if (sound)
-            audioSource.PlayOneShot(Look(kind).Clip);
-        Refresh();
+        Put(voice, new Notice(text, kind, Host.Current.Time + (seconds ?? Static_SettingsVariable.PopupShowTime), givesWay, brief), sound);
         gone.ForEach(other => Ended?.Invoke(other, false));
     }
 
-    /// <summary>Ends the voice's message, if it has one.</summary>
+    /// <summary>Shows the line as it stands, ending at its own time and ending nobody else's: a line told again elsewhere.</summary>
+    public void Put(Voice voice, Notice line, bool sound = false)
+    {
+        if (line.Ends <= Host.Current.Time)
+            return;
+        live[voice] = line;
+        if (sound)
+            audioSource.PlayOneShot(ClipOf(line.Kind));
+        Refresh();
+    }
+
+    /// <summary>Ends the voice's line, if it has one.</summary>
     public void Hush(Voice voice)
     {
         if (live.Remove(voice))
@@ -112,15 +142,17 @@ public sealed class popupScript : Image
         voices.ForEach(voice => Ended?.Invoke(voice, true));
     }
 
-    /// <summary>What a surface with these messages says, and in which kind: the lines in voice order, the kind of the worst.</summary>
-    public static (string Text, ErrorSeverity Kind) Compose(IEnumerable<Notice> messages)
+    /// <summary>The ink of a line of the kind.</summary>
+    public Rgba InkOf(ErrorSeverity kind) => kind switch
     {
-        List<Notice> all = [.. messages];
-        var worst = all.Select(message => message.Kind).DefaultIfEmpty(ErrorSeverity.Info).MaxBy(Rank);
-        return (string.Join('\n', all.Select(message => message.Text)), worst);
-    }
+        ErrorSeverity.Warning => WarningColor,
+        ErrorSeverity.Danger => DangerColor,
+        ErrorSeverity.Success => SuccessColor,
+        ErrorSeverity.Info => InfoColor,
+        _ => txtMessage.Color,
+    };
 
-    /// <summary>How bad a kind of news is: a surface takes the colour of its worst.</summary>
+    /// <summary>How bad a kind of news is: the frame takes the worst.</summary>
     public static int Rank(ErrorSeverity kind) => kind switch
     {
         ErrorSeverity.Danger => 3,
@@ -139,11 +171,15 @@ public sealed class popupScript : Image
         return true;
     }
 
-    // Hidden by its window or its screen, it has nothing more to say, and does not come back with its window.
+    // Hidden by its window or its screen, it has nothing more to say here, and does not come back with its window; what it
+    // still had may be told on the surface in front now.
     protected override void OnDisable()
     {
+        Dictionary<Voice, Notice> left = new(live);
         live.Clear();
         Active = false;
+        if (left.Count > 0)
+            Leaving?.Invoke(left);
     }
 
     private void Refresh()
@@ -156,10 +192,9 @@ public sealed class popupScript : Image
         }
 
         Active = true;
-        (txtMessage.Text, Kind) = Compose(live.Values);
-        (Sprite, txtMessage.Color, _) = Look(Kind);
+        Sprite = SpriteOf(Worst);
         Changed?.Invoke();
-        double next = live.Values.Min(message => message.Ends);
+        double next = live.Values.Min(line => line.Ends);
         if (next != Standing)
             StartRoutine(EndAt(next));
     }
@@ -173,12 +208,19 @@ public sealed class popupScript : Image
         over.ForEach(voice => Ended?.Invoke(voice, false));
     }
 
-    private (Sprite Sprite, Rgba Colour, AudioClip Clip) Look(ErrorSeverity kind) => kind switch
+    private Sprite SpriteOf(ErrorSeverity kind) => kind switch
     {
-        ErrorSeverity.Warning => (WarningSprite, WarningColor, clipWarning),
-        ErrorSeverity.Danger => (DangerSprite, DangerColor, clipDanger),
-        ErrorSeverity.Success => (SuccessSprite, SuccessColor, clipSuccess),
-        ErrorSeverity.Info => (InfoSprite, InfoColor, clipInfo),
-        _ => (InfoSprite, txtMessage.Color, clipInfo),
+        ErrorSeverity.Warning => WarningSprite,
+        ErrorSeverity.Danger => DangerSprite,
+        ErrorSeverity.Success => SuccessSprite,
+        _ => InfoSprite,
+    };
+
+    private AudioClip ClipOf(ErrorSeverity kind) => kind switch
+    {
+        ErrorSeverity.Warning => clipWarning,
+        ErrorSeverity.Danger => clipDanger,
+        ErrorSeverity.Success => clipSuccess,
+        _ => clipInfo,
     };
 }

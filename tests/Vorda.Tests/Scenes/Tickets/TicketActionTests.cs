@@ -7,7 +7,7 @@ public sealed class TicketActionTests : IDisposable
 {
     private readonly Counter counter = new();
 
-    private string? ToastKind => counter.All<popupScript>().Single().Kind.ToString();
+    private string? ToastKind => counter.ToastLines.LastOrDefault().Ink.ToString();
 
     private string Slip => counter.Printer.LastSlip!.Text;
 

@@ -12,8 +12,14 @@ public sealed partial class Counter
 
     public List<string> Texts => [.. All<Label>().Select(label => label.Text).Where(text => text.Length > 0)];
 
-    /// <summary>The text of the frontmost toast; null when none is shown.</summary>
-    public string? Toast => All<popupScript>().LastOrDefault()?.txtMessage.Text;
+    /// <summary>The lines of the frontmost toast as they are drawn, joined; null when none is shown.</summary>
+    public string? Toast => ToastLines is { Count: > 0 } lines ? string.Join('\n', lines.Select(line => line.Text)) : null;
+
+    /// <summary>Each line that the frontmost toast draws, with the kind whose ink it is written in.</summary>
+    public List<(string Text, ErrorSeverity Ink)> ToastLines => All<popupScript>().LastOrDefault() is { } surface
+        ? [.. surface.FindAll<Label>().Where(label => label.Wrap && label.Text.Length > 0)
+            .Select(label => (label.Text, Enum.GetValues<ErrorSeverity>().First(kind => surface.InkOf(kind) == label.Color)))]
+        : [];
 
     /// <summary>The caption and button of the error box; null when it is not shown.</summary>
     public (string Caption, string Button)? Error =>
@@ -61,6 +67,24 @@ public sealed partial class Counter
             pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
         faults.AddRange(All<Label>().Where(label => label.IsCut).Select(label => $"\"{label.Text}\" does not fit on {Host.SceneName}."));
         return this;
+    }
+
+    /// <summary>The colour of the darkest pixel in the area: the ink of text written on a light plate.</summary>
+    public Rgba Ink(Rect area)
+    {
+        Draw();
+        var box = area.Transformed(Viewport.ToPixels);
+        var darkest = SKColors.White;
+        for (int y = (int)box.Y; y < (int)box.Bottom; y++)
+        {
+            for (int x = (int)box.X; x < (int)box.Right; x++)
+            {
+                var pixel = Pixels.GetPixel(x, y);
+                if (pixel.Red + pixel.Green + pixel.Blue < darkest.Red + darkest.Green + darkest.Blue)
+                    darkest = pixel;
+            }
+        }
+        return new(darkest.Red / 255f, darkest.Green / 255f, darkest.Blue / 255f);
     }
 
     private sealed class Screen : IDisposable
