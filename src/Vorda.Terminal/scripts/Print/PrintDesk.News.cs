@@ -14,6 +14,12 @@ public sealed partial class PrintDesk
     private popupScript? spokenOn;
     private SceneObject? spokenInScene;
 
+    /// <summary>The receipts that did not come out and are still owed, oldest first.</summary>
+    public IReadOnlyList<Receipt> Owed => lost;
+
+    /// <summary>Raised when the receipts owed have changed, so that a list can mark them.</summary>
+    public event Action? OwedChanged;
+
     /// <summary>Passing news, such as a link that came or went, or how many printers a search found.</summary>
     public void Tell(string? message, ErrorSeverity kind)
     {
@@ -52,6 +58,7 @@ public sealed partial class PrintDesk
         Host.Log.Info($"Printer: {receipt.Name} was not printed.");
         if (!lost.Contains(receipt))
             lost.Add(receipt);
+        OwedChanged?.Invoke();
 
         // What a stall promised will not come: these slips are gone, and nothing is printed later by itself.
         stallSlips = null;
@@ -110,7 +117,7 @@ public sealed partial class PrintDesk
         else
             surface.Hush(Voice.Stall);
         if (lost.Count > 0)
-            surface.Put(Voice.Lost, new Notice(Receipt.NotPrinted(lost), ErrorSeverity.Danger, popupScript.Standing), sound);
+            surface.Put(Voice.Lost, new Notice(Receipt.NotPrinted(lost), ErrorSeverity.Danger, popupScript.Standing, Brief: Receipt.NotPrintedBrief(lost)), sound);
         else
             surface.Hush(Voice.Lost);
     }

@@ -56,6 +56,9 @@ public sealed record Receipt(ReceiptKind Kind, string Ticket = "")
         return Sentence(names, names.Count > 1 || tickets.Count > 1) + hint;
     }
 
+    /// <summary>The sentence of <see cref="NotPrinted"/> without the rows of numbers, for a place that holds only a line or two.</summary>
+    public static string NotPrintedBrief(IReadOnlyList<Receipt> receipts) => NotPrinted(receipts).Split('\n')[0];
+
     /// <summary>A receipt's name at the start of a sentence.</summary>
     public static string Capitalised(string text) => char.ToUpper(text[0], CultureInfo.InvariantCulture) + text[1..];
 
