@@ -58,7 +58,11 @@ public sealed partial class GameController
         UpdateTotalText();
     }
 
+    // The board as it stood when the sale's voice last had its say.
+    private string boardTold = "";
+
     /// <summary>Also while input is locked, when the screen itself switches the button off.</summary>
+
     public void ButtonClick_Erase() => EraseModeEnabled = _EraseButton is { IsChecked: true };
 
     public void ButtonClick_Double()
@@ -96,6 +100,11 @@ public sealed partial class GameController
 
     public void UpdateTotalText()
     {
+        // Why the last board was refused, or which ticket it became, is out of date once the board has changed.
+        string board = string.Join(',', _CardList.Select(cell => cell.Quantity));
+        if (board != boardTold)
+            _PopupMessageBox.Hush(Voice.Sale);
+        boardTold = board;
         _TotalPlacedText.Text = Total.ToString(CultureInfo.CurrentCulture);
         _HealthBar.RefreshBalance();
         RefreshActionButtons();

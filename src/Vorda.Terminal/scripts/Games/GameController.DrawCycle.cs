@@ -131,7 +131,9 @@ public sealed partial class GameController
         else if (draw.CurrentTime != default)
             _HealthBar.StartClock(draw.CurrentTime);
 
-        Toast(Message_PlaceYourBetPlz, ErrorSeverity.Info);
+        // A screen opened, or reloaded, after the close of bets has nothing to invite.
+        if (ManualSpinGame || _HealthBar.AllowBet())
+            Toast(Message_PlaceYourBetPlz, ErrorSeverity.Info);
         _EraseButton?.IsChecked = false;
         EmptyCells();
         CountAdvanceDraws();

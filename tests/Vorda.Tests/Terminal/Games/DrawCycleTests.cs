@@ -77,6 +77,7 @@ public sealed class DrawCycleTests
     public void A_screen_opened_after_the_close_of_bets_only_shows_the_draw()
     {
         using var counter = new Counter().Wait(55).Open("sceneGameCard12");
+        Assert.DoesNotContain(Static_FixedVariable.Message_PlaceYourBetPlz, counter.Settle().Toast ?? "", StringComparison.Ordinal);
         Assert.Empty(counter.Stake(10, "KH/1").Stakes);
         Assert.Null(counter.WaitForResult().Error);
         Assert.DoesNotContain(Sounds.NoMoreBets, counter.Speaker.Played);

@@ -21,7 +21,10 @@ public sealed class SellingTests
         Assert.All(["A-7", "B-4", "Ticket ID#500001"], text => Assert.Matches(text, counter.Printer.LastSlip!.Text));
 
         Assert.Equal(("Place your chips", 1), (counter.Bet().Toast, counter.Service.Tickets.Count));
-        Assert.Equal((stakes, "Place your chips\nItem Repeated."), (counter.Click("Repeat").Stakes, counter.Toast));
+        // The refusal of the empty board ends with the board it was about.
+        Assert.Equal((stakes, "Item Repeated."), (counter.Click("Repeat").Stakes, counter.Toast));
+        Assert.Equal("Place your chips", counter.Wait(2.1).Click("Clear").Bet().Toast);
+        Assert.Null(counter.Stake(5, "7/1").Toast);
     }
 
     [Fact]
