@@ -61,6 +61,8 @@ public sealed partial class GameController
     // The board as it stood when the sale's voice last had its say.
     private string boardTold = "";
 
+    private string BoardText => string.Join(',', _CardList.Select(cell => cell.Quantity));
+
     /// <summary>Also while input is locked, when the screen itself switches the button off.</summary>
 
     public void ButtonClick_Erase() => EraseModeEnabled = _EraseButton is { IsChecked: true };
@@ -101,10 +103,9 @@ public sealed partial class GameController
     public void UpdateTotalText()
     {
         // Why the last board was refused, or which ticket it became, is out of date once the board has changed.
-        string board = string.Join(',', _CardList.Select(cell => cell.Quantity));
-        if (board != boardTold)
+        if (BoardText != boardTold)
             _PopupMessageBox.Hush(Voice.Sale);
-        boardTold = board;
+        boardTold = BoardText;
         _TotalPlacedText.Text = Total.ToString(CultureInfo.CurrentCulture);
         _HealthBar.RefreshBalance();
         RefreshActionButtons();

@@ -56,8 +56,9 @@ public sealed partial class GameController
         if (!refused || BoardSum == 0)
             return;
 
-        // Past the close the board is locked, and these bets can no longer be sold.
+        // Past the close the board is locked, and these bets can no longer be sold; why the service refused them still holds.
         EmptyCells();
+        boardTold = BoardText;
         UpdateTotalText();
         _PopupMessageBox.ShowPopup(Message_BetsNotSold, ErrorSeverity.Warning);
     }
