@@ -29,7 +29,7 @@ internal sealed class StakeLook
     private Slot CountSlot { get; }
     private float FontSize { get; }
 
-    public static StakeLook Chip(float size, Anchor anchor, float margin)
+    public static StakeLook Chip(float size, Anchor anchor, Insets margin)
     {
         var count = new Slot(Anchor.Centre, Math.Max(WidestCount, 0.86f * ChipArt.Centre * size), null, 0);
         return new(ChipArt.Of, new(anchor, size, size, margin), count, (size < 50 ? 0.28f : 0.31f) * size)
@@ -69,15 +69,16 @@ internal sealed class StakeLook
         slot, count, fontSize);
 
     /// <summary>A place in a box, for an object to be laid out in and for a picture to be painted around.</summary>
-    private readonly record struct Slot(Anchor Anchor, float? Width, float? Height, float Margin)
+    /// <remarks>Both ways take the margin off as the layout does, so that the picture cannot stray from the place painted for it.</remarks>
+    private readonly record struct Slot(Anchor Anchor, float? Width, float? Height, Insets Margin)
     {
         public T Hold<T>(T item) where T : SceneObject => item.Sized(Width, Height).Aligned(Anchor, Margin);
 
         public SKRect In(SKRect box)
         {
-            var room = SKRect.Inflate(box, -Margin, -Margin);
+            var room = new Rect(box.Left, box.Top, box.Width, box.Height).Inset(Margin);
             float width = Width ?? room.Width, height = Height ?? room.Height;
-            return SKRect.Create(room.Left + (room.Width - width) * Anchor.X, room.Top + (room.Height - height) * Anchor.Y, width, height);
+            return SKRect.Create(room.X + (room.Width - width) * Anchor.X, room.Y + (room.Height - height) * Anchor.Y, width, height);
         }
     }
 }
