@@ -12,9 +12,10 @@ public readonly struct Painter
     private readonly DrawItem item;
     private readonly float scale;
     private readonly PictureCache pictures;
+    private readonly Action<DrawnText>? witness;
 
-    internal Painter(SKCanvas canvas, DrawItem item, float scale, PictureCache pictures) =>
-        (this.canvas, this.item, this.scale, this.pictures) = (canvas, item, scale, pictures);
+    internal Painter(SKCanvas canvas, DrawItem item, float scale, PictureCache pictures, Action<DrawnText>? witness = null) =>
+        (this.canvas, this.item, this.scale, this.pictures, this.witness) = (canvas, item, scale, pictures, witness);
 
     public Rect Box => item.Box;
 
@@ -67,6 +68,8 @@ public readonly struct Painter
         int state = Enter(item.ToPixels);
         canvas.DrawText(text, start.X, start.Y, SKTextAlign.Left, style.Font, Dip(colour));
         canvas.RestoreToCount(state);
+        if (witness is not null && Witnessed(text, start, style) is { } drawn)
+            witness(drawn);
     }
 
     /// <summary>Confines all that the graphic draws from here on.</summary>
@@ -81,6 +84,17 @@ public readonly struct Painter
         sector.ArcTo(area.Inset(-area.Width), -90, 360 * share, false);
         using var path = sector.Detach();
         canvas.ClipPath(path, antialias: true);
+    }
+
+    private DrawnText? Witnessed(string text, Vector2 start, TextStyle style)
+    {
+        using var path = style.Font.GetTextPath(text, new SKPoint(start.X, start.Y));
+        var letters = path.TightBounds;
+        if (letters.IsEmpty)
+            return null;
+        float tall = new Vector2(item.ToPixels.M21, item.ToPixels.M22).Length();
+        var ink = new Rect(letters.Left, letters.Top, letters.Width, letters.Height).Transformed(item.ToPixels);
+        return new(text, item.Graphic, ink, item.Box.Transformed(item.ToPixels), item.Bounds, style.Size * tall);
     }
 
     private int Enter(Matrix3x2 space)

@@ -15,6 +15,9 @@ public sealed class Renderer(SceneObject root) : IDisposable
     private long frame;
     private bool dropUnused;
 
+    /// <summary>Told of each line of text as it is painted, so that a check can see what the window shows of it.</summary>
+    public event Action<DrawnText>? TextDrawn;
+
     /// <summary>The target no longer holds the last frame.</summary>
     public void Invalidate() => painted = null;
 
@@ -135,7 +138,7 @@ public sealed class Renderer(SceneObject root) : IDisposable
             canvas.ClipRect(item.Bounds);
             try
             {
-                item.Graphic.Draw(new Painter(canvas, item, scale, pictures));
+                item.Graphic.Draw(new Painter(canvas, item, scale, pictures, TextDrawn));
             }
             catch (Exception fault)
             {

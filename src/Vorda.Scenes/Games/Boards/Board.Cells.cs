@@ -45,6 +45,7 @@ public sealed partial class Board
             .OnTrigger("Result", () => CellMark.Play(cell, overlay, isWinner: false))
             .OnTrigger("Hover", () => hoverPopup?.MoveTo(cell));
         cells.Add(cell);
+        ChipSpot.Remember(cell, style.Stake);
         return Place(cell, isHeader: false);
 
         Routine? ShowPoints(int points)

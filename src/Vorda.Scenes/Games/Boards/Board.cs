@@ -52,5 +52,5 @@ public sealed partial class Board
     internal void OrderCells(Func<PlayCards, int> key) => cells = [.. cells.OrderBy(key)];
 
     /// <summary>Small capitals in the game's accent, printed on the felt.</summary>
-    internal Label Heading(string text) => Ui.Centred(text, Typo.Caption, Game.Accent);
+    internal Label Heading(string text) => Ui.Centred(text, Typo.Caption with { Size = StakeLook.SmallestFigure }, Game.Accent);
 }

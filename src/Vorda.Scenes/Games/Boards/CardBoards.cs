@@ -31,12 +31,12 @@ internal static class CardBoards
     /// <summary>Twelve cards in each of ten groups.</summary>
     public static SceneObject Groups(Board board)
     {
-        var style = CellStyle.Painted(StakeLook.Strip(14), (canvas, item, box, strip) =>
+        var style = CellStyle.Painted(StakeLook.Strip(15), (canvas, item, box, strip) =>
         {
             var side = ResultArt.SideColour(item[0]);
             BoardArt.Tile(side, 0.06f).Paint(canvas, box);
             CardArt.DrawMark(canvas, item[2..], box with { Top = box.Top + 2, Bottom = strip.Top });
-            canvas.DrawCentred(item[..2], new(strip.MidX, strip.MidY - 0.5f), TextStyle.Smallest, side.Darker(0.25f), Fonts.Medium);
+            canvas.DrawCentred(item[..2], new(strip.MidX, strip.MidY - 0.5f), StakeLook.SmallestFigure, side.Darker(0.25f), Fonts.Medium);
         });
         return WithSelectors(board, board.Grid(style, new Spacing(38, 26, 2)), 10, 20, 50);
     }

@@ -26,7 +26,7 @@ internal sealed record CellStyle(Func<BetCellId, Sprite> Face, StakeLook Stake)
 
     /// <summary>Small number cells, which all share one tile. Points dye it, and show in a window under the number.</summary>
     public static CellStyle Stacked(Func<BetCellId, Sprite> tile, float fontSize) =>
-        new(tile, StakeLook.Dye(Anchor.Bottom, null, 13, 12)) { Caption = new(Typo.Button with { Size = fontSize }, Up: 7, Right: 0) };
+        new(tile, StakeLook.Dye(Anchor.Bottom, null, 13, StakeLook.SmallestFigure)) { Caption = new(Typo.Button with { Size = fontSize }, Up: 7, Right: 0) };
 
     /// <summary>Like <see cref="Stacked"/>, for cells that are wide enough to show the points beside the number.</summary>
     public static CellStyle Abreast(Func<BetCellId, Sprite> tile, float fontSize, float window) =>

@@ -11,8 +11,8 @@ internal static class DigitBoards
     public static SceneObject TwoDigits(Board board)
     {
         var spacing = new Spacing(34, 20, 2);
-        var single = CellStyle.Abreast(DigitTile(board), 22, 36) with { PopupMultiply = 9 };
-        var pair = CellStyle.Abreast(Chequered(board), 17, 30) with { PopupMultiply = 90 };
+        var single = CellStyle.Abreast(DigitTile(board), 22, 41) with { PopupMultiply = 9 };
+        var pair = CellStyle.Abreast(Chequered(board), 17, 34) with { PopupMultiply = 90 };
 
         Row Digits(int chance, string meaning)
         {
@@ -40,8 +40,8 @@ internal static class DigitBoards
     {
         const float tabHeight = 27, gap = 4;
         var spacing = new Spacing(20, 18, 1);
-        var small = CellStyle.Stacked(Chequered(board), 13.5f);
-        var single = CellStyle.Abreast(DigitTile(board), 22, 38);
+        var small = CellStyle.Stacked(Chequered(board), StakeLook.SmallestFigure);
+        var single = CellStyle.Abreast(DigitTile(board), 22, 41);
 
         Column WithPicks(SceneObject grid, int chance) =>
             Ui.Column(gap, grid, Ui.Row(gap, board.RandomPicks(chance, 5, 10, 25, 50)).Tall(30));

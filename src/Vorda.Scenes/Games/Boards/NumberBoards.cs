@@ -27,7 +27,7 @@ internal static class NumberBoards
     {
         bool mini = board.Game.Type == GameType.Mini_Roulette;
         var pockets = Pockets(board.Game, StakeLook.Chip(48, Anchor.Bottom, 3));
-        var zero = mini ? Medallions(board.Game, StakeLook.Chip(62, Anchor.Bottom, 74)) : pockets;
+        var zero = mini ? Medallions(board.Game, StakeLook.Chip(62, Anchor.Bottom, new Insets(0, 0, 0, 74))) : pockets;
         var number = mini ? Medallions(board.Game, StakeLook.Chip(58, Anchor.Right, 9)) : pockets;
         float gap = mini ? 6 : 3;
 

@@ -5,12 +5,15 @@ namespace Vorda.Scenes;
 /// <summary>How the points on a cell are shown: on a picture, chosen by their number, at a place of the cell.</summary>
 internal sealed class StakeLook
 {
-    /// <summary>The most points that a cell holds need this much at the smallest text size.</summary>
-    private const float WidestCount = 35;
+    /// <summary>The least size of the figures on a board; on a 1024 by 768 window, where the canvas is drawn at 0.8, still ten pixels.</summary>
+    public const float SmallestFigure = 13;
+
+    /// <summary>The most points that a cell holds need this much at <see cref="SmallestFigure"/>.</summary>
+    private const float WidestCount = 38;
 
     private const float DyeRim = 2;
 
-    /// <summary>On a chip smaller than this, four digits and more run over the ivory centre.</summary>
+    /// <summary>On a chip smaller than this, four digits and more run over the ivory centre; on the others, five do.</summary>
     private const float RoomyChip = 60;
 
     private StakeLook(Func<int, Sprite> picture, Slot slot, Slot count, float fontSize) =>
@@ -29,22 +32,26 @@ internal sealed class StakeLook
     private Slot CountSlot { get; }
     private float FontSize { get; }
 
-    public static StakeLook Chip(float size, Anchor anchor, float margin)
+    public static StakeLook Chip(float size, Anchor anchor, Insets margin)
     {
         var count = new Slot(Anchor.Centre, Math.Max(WidestCount, 0.86f * ChipArt.Centre * size), null, 0);
         return new(ChipArt.Of, new(anchor, size, size, margin), count, (size < 50 ? 0.28f : 0.31f) * size)
         {
             Drops = true,
-            PlateFrom = size < RoomyChip ? 1000 : int.MaxValue,
+            PlateFrom = size < RoomyChip ? 1000 : 10000,
         };
     }
 
     /// <summary>A strip in the chip's colour along the bottom of a cell that has no room for a chip.</summary>
-    public static StakeLook Strip(float height) => Dyed(new(Anchor.Bottom, null, height, 0), new(Anchor.Centre, 38, height - 2, 0), 12);
+    public static StakeLook Strip(float height) =>
+        Dyed(new(Anchor.Bottom, null, height, 0), new(Anchor.Centre, WidestCount + 2, height - 2, 0), SmallestFigure);
 
     /// <summary>The whole cell takes the chip's colour, and the points stand in a window of it.</summary>
-    public static StakeLook Dye(Anchor window, float? width, float? height, float fontSize) =>
-        Dyed(new(Anchor.Centre, null, null, 0), new(window, width, height, DyeRim), fontSize);
+    /// <remarks>A window along the bottom reaches nearly to the sides, so that four digits fit on the narrowest cells.</remarks>
+    public static StakeLook Dye(Anchor window, float? width, float? height, float fontSize) => Dyed(
+        new(Anchor.Centre, null, null, 0),
+        new(window, width, height, window == Anchor.Bottom ? new Insets(DyeRim / 2, DyeRim, DyeRim / 2, DyeRim) : DyeRim),
+        fontSize);
 
     public SKRect PlaceIn(SKRect cell) => PictureSlot.In(cell);
 
@@ -69,15 +76,16 @@ internal sealed class StakeLook
         slot, count, fontSize);
 
     /// <summary>A place in a box, for an object to be laid out in and for a picture to be painted around.</summary>
-    private readonly record struct Slot(Anchor Anchor, float? Width, float? Height, float Margin)
+    /// <remarks>Both ways take the margin off as the layout does, so that the picture cannot stray from the place painted for it.</remarks>
+    private readonly record struct Slot(Anchor Anchor, float? Width, float? Height, Insets Margin)
     {
         public T Hold<T>(T item) where T : SceneObject => item.Sized(Width, Height).Aligned(Anchor, Margin);
 
         public SKRect In(SKRect box)
         {
-            var room = SKRect.Inflate(box, -Margin, -Margin);
+            var room = new Rect(box.Left, box.Top, box.Width, box.Height).Inset(Margin);
             float width = Width ?? room.Width, height = Height ?? room.Height;
-            return SKRect.Create(room.Left + (room.Width - width) * Anchor.X, room.Top + (room.Height - height) * Anchor.Y, width, height);
+            return SKRect.Create(room.X + (room.Width - width) * Anchor.X, room.Y + (room.Height - height) * Anchor.Y, width, height);
         }
     }
 }

@@ -1,0 +1,87 @@
+using SkiaSharp;
+using static Vorda.Tests.BoardCounter;
+
+namespace Vorda.Tests;
+
+/// <summary>What a cell shows when it holds points, from 1 to the most that it takes, at the usual window sizes.</summary>
+public sealed class PointsOnCellsTests
+{
+    /// <summary>In window pixels; at 1024 by 768 the canvas is drawn at four fifths of its size.</summary>
+    private const float SmallestReadable = 10;
+
+    private static readonly (int Width, int Height)[] Windows = [(1024, 768), (1366, 768), (1920, 1080)];
+
+    // Every digit of the typeface is as wide as the others, so five of them are the widest figure that a cell shows.
+    private static readonly int[] Points = [1, 25, 100, 999, 10000];
+
+    [Theory]
+    [MemberData(nameof(GameScenes), MemberType = typeof(BoardCounter))]
+    public void Every_text_is_whole_inside_its_box_and_those_on_the_board_are_readable(string scene)
+    {
+        List<string> faults = [];
+        foreach (var (width, height) in Windows)
+        {
+            using var counter = Playing(scene).Wait(2.5);
+            counter.Viewport = new Viewport(width, height);
+            var felt = counter.Game.Children.First(child => counter.Game._CardList[0].IsWithin(child));
+            foreach (int points in Points)
+            {
+                var drawn = Drawn(StakeAll(counter, points));
+                if (points is 25 or 10000 && width != 1366)
+                    counter.Screenshot($"{width}x{height}-{points}");
+
+                string Where(DrawnText text) => $"\"{text.Text}\" at {width}x{height} with {points} points";
+                foreach (var text in drawn)
+                {
+                    var cell = text.Owner.FindParent<PlayCards>();
+                    if (text.IsClipped || (cell is not null && !text.Within(InPixels(counter, cell.CanvasBox))))
+                        faults.Add($"{Where(text)}: its letters {text.Ink} leave {text.Box}, cut to {text.Clip}");
+                    if (text.Owner.IsWithin(felt) && text.Size < SmallestReadable)
+                        faults.Add($"{Where(text)}: {text.Size:0.#} px");
+                }
+            }
+        }
+
+        Assert.Empty(faults.Distinct().Take(12));
+    }
+
+    [Theory]
+    [MemberData(nameof(GameScenes), MemberType = typeof(BoardCounter))]
+    public void Every_chip_lies_centred_on_the_spot_that_its_cell_paints_for_it(string scene)
+    {
+        using var counter = Playing(scene).Wait(2.5);
+        StakeAll(counter, 25).Screenshot("chips");
+
+        var offsets = counter.Game._CardList.Where(cell => cell.IsShown && ChipSpot.Of(cell) is not null).Select(cell =>
+        {
+            var chip = cell.txtCount.FindParent<Image>()!.CanvasBox;
+            var spot = ChipSpot.Of(cell)!.Value;
+            return (Cell: Counter.IdOf(cell), Off: chip.Centre - spot.Centre, Sizes: (chip.Size, spot.Size));
+        }).ToList();
+
+        Assert.NotEmpty(offsets);
+        var astray = offsets.Where(cell => cell.Off.Length() > 0.5f || cell.Sizes.Item1 != cell.Sizes.Item2);
+        Assert.Empty(astray.Select(cell => $"{cell.Cell}: {cell.Off} from the spot's middle, {cell.Sizes}"));
+    }
+
+    private static Counter StakeAll(Counter counter, int points)
+    {
+        foreach (var cell in counter.Game._CardList)
+            cell.SetQuantity(Math.Min(points, Static_SettingsVariable.MaxBetQuantiy(cell.ChanceType)));
+        counter.Game.UpdateTotalText();
+        return counter.Settle();
+    }
+
+    /// <summary>Every line of text that a whole repaint of the window draws.</summary>
+    private static List<DrawnText> Drawn(Counter counter)
+    {
+        List<DrawnText> drawn = [];
+        counter.Host.Renderer.TextDrawn += drawn.Add;
+        counter.Host.Renderer.Invalidate();
+        counter.Draw();
+        counter.Host.Renderer.TextDrawn -= drawn.Add;
+        return drawn;
+    }
+
+    private static SKRect InPixels(Counter counter, Rect box) => box.Transformed(counter.Viewport.ToPixels);
+}
