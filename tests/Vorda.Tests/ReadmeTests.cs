@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using SkiaSharp;
 using Vorda.Practice;
 
 namespace Vorda.Tests;
@@ -44,8 +45,13 @@ public sealed partial class ReadmeTests
         using var counter = screen();
         Assert.Equal(new Viewport(1280, 720), counter.Viewport);
         counter.Screenshot("readme");
-        if (Environment.GetEnvironmentVariable("DRAW_README_PICTURES") is { Length: > 0 })
-            File.Copy(Machine.Artifact("screens", $"{counter.Host.SceneName}-readme.png"), Path.Combine(Machine.RepositoryRoot, "docs", $"{name}.png"), overwrite: true);
+        if (Environment.GetEnvironmentVariable("DRAW_README_PICTURES") is not { Length: > 0 })
+            return;
+
+        // Packed harder than the tests' own pictures, since these are committed.
+        using var file = File.Create(Path.Combine(Machine.RepositoryRoot, "docs", $"{name}.png"));
+        using var pixels = counter.Pixels.PeekPixels();
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 9));
     }
 
     private static Counter CardsWithChips()
