@@ -11,7 +11,7 @@ public sealed class UpdateScript : SceneObject
     public required Label textInfo { get; init; }
     public required ErrorMessageBox ErrorMsgBox { get; init; }
 
-    public static string DownloadLink => Static_ServiceVariable.DownloadURL_APK + Static_BrandVariable.ApkName;
+    private string DownloadLink => Static_ServiceVariable.DownloadURL + Static_BrandVariable.DownloadName(Host.Platform.Kind);
 
     public void RunUpdaterApp()
     {
@@ -34,10 +34,10 @@ public sealed class UpdateScript : SceneObject
     protected override void Start()
     {
         textInfo.Text = Message_PleaseWait;
-        StartRoutine(OpenAPKLink());
+        StartRoutine(OpenDownloadLink());
     }
 
-    private IEnumerator<Wait> OpenAPKLink()
+    private IEnumerator<Wait> OpenDownloadLink()
     {
         var opened = Host.Platform.OpenLink(DownloadLink);
         yield return opened;

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using SkiaSharp;
+using Vorda.Devices;
 using Vorda.Practice;
 
 namespace Vorda.Tests;
@@ -220,10 +221,29 @@ public sealed class RealWindowTests
     public void What_keeps_the_launcher_from_starting_is_said_and_fails(string arguments, int exitCode, string reason)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "only Linux can be without a display");
-        using var launcher = new RunningProgram("dotnet", [Launcher, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)],
-            environment: new() { ["SDL_VIDEO_DRIVER"] = "x11,offscreen", ["DISPLAY"] = null });
-        Assert.Equal(exitCode, launcher.WaitForExit());
-        Assert.Contains(reason, launcher.Output);
+        var data = Directory.CreateTempSubdirectory("vorda-");
+        using (var launcher = StartWithoutDisplay(["--data", data.FullName, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]))
+        {
+            Assert.Equal(exitCode, launcher.WaitForExit());
+            Assert.Contains(reason, launcher.Output);
+        }
+
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_launcher_that_is_given_no_data_folder_keeps_its_log_in_the_test_runs_own_and_not_in_the_users()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "only Linux can be without a display");
+        string root = OwnDataFolders.Root;
+        Assert.NotEqual("", root);
+        Assert.All([EncryptedPreferenceStore.DefaultFolder, new LauncherOptions().DataFolder], folder => Assert.StartsWith(root + "/", folder));
+
+        // Started as a careless test would start it, it meets no terminal that the user has open there.
+        using var launcher = StartWithoutDisplay([]);
+        Assert.Equal(1, launcher.WaitForExit());
+        Assert.Contains("no display", launcher.Output);
+        Assert.Contains("no display", File.ReadAllText(Path.Combine(new LauncherOptions().DataFolder, Desktop.LogFile.Name)));
     }
 
     [Fact]
@@ -233,7 +253,7 @@ public sealed class RealWindowTests
             OperatingSystem.IsWindows() || File.Exists(Path.Combine(Machine.RepositoryRoot, "deployment.props")), "it would open a window");
         var data = Directory.CreateTempSubdirectory("vorda-");
         using var terminal = new RunningProgram(
-            "dotnet", [typeof(Desktop.TerminalApp).Assembly.Location], environment: new() { ["XDG_DATA_HOME"] = data.FullName });
+            "dotnet", [typeof(Desktop.TerminalApp).Assembly.Location], environment: new() { ["HOME"] = data.FullName, ["XDG_DATA_HOME"] = data.FullName });
         Assert.Equal(1, terminal.WaitForExit());
         Assert.Contains("ServiceBaseURL is missing", terminal.Output);
 
@@ -241,6 +261,9 @@ public sealed class RealWindowTests
         Assert.Contains("ServiceBaseURL is missing", File.ReadAllText(Path.Combine(data.FullName, "VordaPimax", "terminal.log")));
         data.Delete(recursive: true);
     }
+
+    private static RunningProgram StartWithoutDisplay(string[] arguments) =>
+        new("dotnet", [Launcher, .. arguments], environment: new() { ["SDL_VIDEO_DRIVER"] = "x11,offscreen", ["DISPLAY"] = null });
 
     /// <summary>Its message box is a window of the same title, and holds the second start until it is answered.</summary>
     private static void SaysInABoxThatItIsAlreadyRunning(VirtualDisplay display, Func<RunningProgram> startSecond)

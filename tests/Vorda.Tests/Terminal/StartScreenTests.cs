@@ -29,17 +29,21 @@ public sealed class StartScreenTests
         Assert.Equal((quits, then, null), (counter.Platform.HasQuit, counter.Host.SceneName, counter.Error));
     }
 
-    [Fact]
-    public void The_update_screen_opens_the_download_and_starts_the_updater_if_it_is_there()
+    [Theory]
+    [InlineData(PlatformKind.Other, "https://service.test/download/VordaPimax-linux-x64.tar.gz")]
+    [InlineData(PlatformKind.Windows, "https://service.test/download/VordaPimax-win-x64.zip")]
+    public void The_update_screen_opens_the_release_for_its_own_system_and_starts_the_updater_if_it_is_there(PlatformKind kind, string download)
     {
-        using var counter = new Counter().Open("sceneUpdater").Screenshot();
+        using var counter = new Counter();
+        counter.Platform.Kind = kind;
+        counter.Open("sceneUpdater").Screenshot();
         Assert.Contains("Please wait...", counter.Texts);
         Assert.Contains("Update pending.", counter.Click("Run updater").Texts);
 
         string updater = Path.Combine("counter", "updater.exe");
         counter.Platform.Files.Add(updater);
         counter.Click("Run updater");
-        Assert.Equal(["https://service.test/download/vordapimaxgames.apk", updater], counter.Platform.Opened);
+        Assert.Equal([download, updater], counter.Platform.Opened);
         Assert.Null(counter.Error);
         Assert.True(counter.Click("Quit").Platform.HasQuit);
     }
@@ -51,7 +55,7 @@ public sealed class StartScreenTests
         counter.Platform.OpensLinks = false;
         counter.Open("sceneUpdater").Screenshot("not-opened");
         Assert.Equal(("The update could not be opened.", "Login"), counter.Error);
-        Assert.Contains("https://service.test/download/vordapimaxgames.apk", counter.The<ErrorMessageBox>().txtMessage.Text);
+        Assert.Contains("https://service.test/download/VordaPimax-linux-x64.tar.gz", counter.The<ErrorMessageBox>().txtMessage.Text);
         Assert.DoesNotContain("Please wait...", counter.Texts);
         Assert.Equal("sceneLogin", counter.Press(Key.Return).Settle().Host.SceneName);
     }

@@ -7,7 +7,7 @@ public static class Static_ServiceVariable
     public static string CetfiticatePublicKey => DeploymentSettings.Current.CetfiticatePublicKey;
     public static string ServiceBaseURL => DeploymentSettings.Current.ServiceBaseURL;
     public static string DomainBaseURL => DeploymentSettings.Current.DomainBaseURL;
-    public static string DownloadURL_APK => DomainBaseURL + "download/";
+    public static string DownloadURL => DomainBaseURL + "download/";
 
     /// <summary>Seconds that one request may take, from sending to the end of the reply.</summary>
     public static int ServiceRequestTimeout => 20;
