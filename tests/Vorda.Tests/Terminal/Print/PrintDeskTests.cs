@@ -31,7 +31,10 @@ public sealed class PrintDeskTests : IDisposable
         Assert.All(seen, state => Assert.True(state.Shown && state.Whole && state.Clear, $"{state}"));
         Assert.All(seen, state => Assert.All(Enumerable.Range(500001, 5), ticket => Assert.Contains($"{ticket}", state.Text)));
         Assert.All(seen, state => Assert.DoesNotContain("printer takes", state.Text));
-        Assert.Single(seen.Select(state => state.Box).Distinct());
+
+        // It moves only when its lines change: the word of the link passes at its own time, and the loss stays put.
+        Assert.All(seen.GroupBy(state => state.Text), same => Assert.Single(same.Select(state => state.Box).Distinct()));
+        Assert.StartsWith("5 tickets were not printed.", seen[^1].Text, StringComparison.Ordinal);
         counter.Screenshot("tickets-not-printed");
 
         Assert.DoesNotContain("not printed", counter.Wait(30).Press(Key.F2).Toast ?? "", StringComparison.Ordinal);
@@ -71,8 +74,9 @@ public sealed class PrintDeskTests : IDisposable
         // Gone before it took them: the word of the stall gives way to the loss, and nothing says they will still print.
         Printer.Unplug();
         Printer.Resume();
-        string lost = counter.Wait(5).Toast!;
-        Assert.Equal("Printer detached.\nTickets 500001, 500002 and 500003 were not printed. Reprint them from the ticket list.", lost);
+        string lost = "Tickets 500001, 500002 and 500003 were not printed. Reprint them from the ticket list.";
+        Assert.Equal($"BET ACCEPTED ID:500003\nPrinter detached.\n{lost}", counter.Settle().Toast);
+        Assert.Equal(lost, counter.Wait(5).Toast);
         Printer.PlugIn();
         counter.Stake(5, "KH/1").Bet().Wait(2);
         Assert.DoesNotContain("taking the slips again", counter.Toast);
@@ -259,10 +263,10 @@ public sealed class PrintDeskTests : IDisposable
         counter.AfterStep = () =>
         {
             var box = surface.CanvasBox;
-            var text = surface.txtMessage;
-            float needed = text.Style.Size + (text.LinesAt(text.LocalBox.Width) - 1) * text.Style.LineHeight;
-            bool whole = box.Y >= 0 && box.Y + box.Height <= 720 && needed <= text.LocalBox.Height + 0.5f;
-            seen.Add(new(surface.IsShown, whole, !box.Overlaps(bet), text.Text, box));
+            var lines = surface.FindAll<Label>().Where(label => label.Wrap && label.Text.Length > 0).ToList();
+            bool whole = box.Y >= 0 && box.Y + box.Height <= 720 && lines.All(text =>
+                text.Style.Size + (text.LinesAt(text.LocalBox.Width) - 1) * text.Style.LineHeight <= text.LocalBox.Height + 0.5f);
+            seen.Add(new(surface.IsShown, whole, !box.Overlaps(bet), string.Join('\n', lines.Select(text => text.Text)), box));
         };
         counter.Wait(seconds);
         counter.AfterStep = null;
