@@ -150,7 +150,7 @@ public sealed class SettingsTests : IDisposable
         var first = counter.Open(SceneName_Settings).Wait(3).The<BluetoothToggle>();
         Assert.True(first.IsOn);
         counter.Click(first).Settle();
-        Assert.Equal((false, "Unable to connect Bluetooth or Bluetooth disconnect\nBluetooth disconnected"), (counter.Printer.Status.IsPowered, counter.Toast));
+        Assert.Equal((false, "Bluetooth disconnected"), (counter.Printer.Status.IsPowered, counter.Toast));
 
         counter.Open(SceneName_ErrorDialog);
         counter.Printer.SetPowered(true);

@@ -206,6 +206,107 @@ public sealed class PrintDeskTests : IDisposable
         Assert.Contains("Ticket 500001 was not printed.", counter.Toast);
     }
 
+    [Fact]
+    public void A_ticket_reprinted_whole_is_owed_no_more_and_the_notice_names_exactly_the_rest()
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3).Stake(10, "KH/1");
+        Printer.Unplug();
+        counter.Click("Advance").Settle().Click("Next 20").Click("Confirm").Settle();
+        counter.Bet().Wait(PrintDesk.ConnectSeconds + 2);
+        var desk = PrintDesk.Instance;
+        List<int> owed = [];
+        desk.OwedChanged += () => owed.Add(desk.Owed.Count);
+        var tickets = counter.Service.Tickets.Select(ticket => $"{ticket.Id}").ToList();
+        Assert.Equal(tickets.Order(), desk.Owed.Select(receipt => receipt.Ticket).Order());
+
+        Printer.PlugIn();
+        string reprinted = tickets[^1];
+        counter.Press(Key.T).Settle().Wait(3).Click(reprinted).Do("Reprint").Settle();
+
+        Assert.Contains("**Duplicate**", Printer.LastSlip!.Lines);
+        Assert.Equal([19], owed);
+        string notice = counter.ToastLines[^1].Text;
+        Assert.StartsWith("19 tickets were not printed.", notice, StringComparison.Ordinal);
+        Assert.All(tickets.SkipLast(1), ticket => Assert.Contains(ticket, notice, StringComparison.Ordinal));
+        Assert.DoesNotContain(reprinted, notice, StringComparison.Ordinal);
+        Assert.DoesNotContain(desk.Owed, receipt => receipt.Ticket == reprinted);
+
+        counter.Press(Key.F2).Settle();
+        Assert.Equal([19, 0], owed);
+        Assert.Null(counter.Toast);
+    }
+
+    [Theory]
+    [InlineData("Test print")]
+    [InlineData("reprint")]
+    [InlineData("report")]
+    [InlineData("sample")]
+    public void A_print_asked_for_by_hand_while_the_printer_stalls_is_refused_with_the_stalls_own_count(string asked)
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open(SceneName_Settings).Wait(3);
+        var service = counter.The<PrintHandler>();
+        Printer.Stall();
+        Sell(service, "1");
+        Sell(service, "2");
+        counter.Wait(PrintDesk.StallSeconds + 1);
+
+        if (asked == "report")
+            service.PrintReport("Shop", default, default, 0, 0, 0, 0, 0, default);
+        else if (asked == "Test print")
+            counter.Click(asked);
+        else
+            Sell(service, asked == "reprint" ? "1" : "", duplicate: asked == "reprint");
+        Assert.Equal([Busy(2), Waiting(2)], counter.Settle().ToastLines.Select(line => line.Text));
+
+        // A sale still waits its turn, and both lines tell its count.
+        Sell(service, "3");
+        Assert.Equal([Busy(3), Waiting(3)], counter.ToastLines.Select(line => line.Text));
+
+        Printer.Resume();
+        counter.Wait(1.5);
+        Assert.Equal(["Ticket ID#1", "Ticket ID#2", "Ticket ID#3"], Printer.Slips.Select(slip => slip.Lines[^2]));
+
+        static string Busy(int slips) => $"The printer is busy with {slips} slips. Let it finish, or unplug it, then choose a printer again.";
+        static string Waiting(int slips) => $"{slips} {Stall}. Check its paper and lid: they print when the printer takes them.";
+    }
+
+    [Fact]
+    public void A_receipt_that_cannot_be_made_is_named_not_printed_and_the_others_waiting_with_it_still_print()
+    {
+        Printer.Unplug();
+        counter.ChoosePrinter(PrinterTransport.Usb).Open(SceneName_Settings).Wait(3);
+        var service = counter.The<PrintHandler>();
+        Printer.PlugIn();
+
+        Sell(service, "1");
+        PrintDesk.Instance.Hand(new(Receipt.OfTicket(2), new Unmakeable(), ByHand: false));
+        Sell(service, "3");
+        counter.Wait(1);
+
+        Assert.Equal(["Ticket ID#1", "Ticket ID#3"], Printer.Slips.Select(slip => slip.Lines[^2]));
+        Assert.Equal([Receipt.OfTicket(2)], PrintDesk.Instance.Owed);
+        Assert.Equal("Ticket 2 was not printed. Reprint it from the ticket list.", counter.ToastLines[^1].Text);
+    }
+
+    [Fact]
+    public void A_loss_in_a_stall_ends_the_word_of_the_stall_which_the_watch_does_not_raise_again()
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open(SceneName_Settings).Wait(3);
+        var service = counter.The<PrintHandler>();
+        Printer.Stall();
+        Sell(service, "1");
+        Sell(service, "2");
+        Assert.Contains($"2 {Stall}", counter.Wait(PrintDesk.StallSeconds + 1).Toast);
+        int sounds = counter.Speaker.Played.Count;
+
+        PrintDesk.Instance.Hand(new(Receipt.OfTicket(9), new Unmakeable(), ByHand: false));
+        counter.Wait(5);
+
+        Assert.Equal("Ticket 9 was not printed. Reprint it from the ticket list.", counter.Toast);
+        Assert.Equal(sounds + 1, counter.Speaker.Played.Count);
+        Printer.Resume();
+    }
+
     [Theory]
     [InlineData(new[] { "T1" }, "Ticket 1 was not printed. Reprint it from the ticket list.")]
     [InlineData(new[] { "T1", "T2" }, "Tickets 1 and 2 were not printed. Reprint them from the ticket list.")]
@@ -271,6 +372,18 @@ public sealed class PrintDeskTests : IDisposable
         counter.Wait(seconds);
         counter.AfterStep = null;
         return seen;
+    }
+
+    private void Sell(PrintHandler service, string ticket, bool duplicate = false)
+    {
+        service.PrintTicket("Game", 1, default, default, 5, [], ticket, duplicate, DoubleRow: true);
+        counter.Settle();
+    }
+
+    /// <summary>A receipt whose layout fails as it is made.</summary>
+    private sealed record Unmakeable : Printout
+    {
+        public override Slip PrintOn(PrintWrapper backEnd) => throw new InvalidOperationException("This layout cannot be made.");
     }
 
     private sealed record SurfaceState(bool Shown, bool Whole, bool Clear, string Text, Rect Box);
