@@ -129,6 +129,31 @@ public sealed class PrinterComesAndGoesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(PrinterTransport.Bluetooth, "Bluetooth disconnected")]
+    [InlineData(PrinterTransport.Usb, "Printer detached.")]
+    public void APrinterUnpluggedWhileItStallsEndsTheLinkAndItsSlipsAreNamedNotPrinted(PrinterTransport transport, string gone)
+    {
+        counter.ChoosePrinter(transport).Open(SceneName_Settings).Wait(3);
+        Printer.Stall();
+        Sell(1);
+        Sell(2);
+        Sell(3);
+        Assert.StartsWith("3 slips are waiting at the printer.", counter.Wait(PrintDesk.StallSeconds + 1).Toast, StringComparison.Ordinal);
+
+        Printer.Unplug();
+        Assert.Equal(
+            $"{gone}\nTickets 1, 2 and 3 were not printed. Reprint them from the ticket list.",
+            counter.Settle().Screenshot("unplugged-in-a-stall").Toast);
+        Assert.False(Static_PrinterVariable.IsConnected);
+
+        // What the printer held when it went is never printed later by itself.
+        Printer.Resume();
+        Printer.PlugIn();
+        counter.Wait(3);
+        Assert.DoesNotContain(Printer.Slips, slip => slip.IsWhole);
+    }
+
+    [Theory]
     [InlineData(PrinterTransport.Bluetooth)]
     [InlineData(PrinterTransport.Usb)]
     public void OnlyASlipCutOffInItsBytesIsFollowedByTheFiller(PrinterTransport transport)
