@@ -206,6 +206,35 @@ public sealed class PrintDeskTests : IDisposable
         Assert.Contains("Ticket 500001 was not printed.", counter.Toast);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Passing_news_moves_with_the_retailer_as_it_stands_and_ends_at_its_own_time_ending_nothing_else(bool toAWindow)
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3);
+        var screen = counter.Game._PopupMessageBox;
+        Printer.Unplug();
+        counter.Settle();
+        screen.ShowPopup("Balance update.", ErrorSeverity.Info);
+        counter.Wait(1);
+
+        if (toAWindow)
+            counter.Click("Scan").Settle();
+        else
+            counter.Press(Key.Escape).Settle();
+        Assert.Equal("Printer detached.", counter.Toast);
+        if (toAWindow)
+        {
+            // Told again in front, it ends nobody: the screen's own line stays behind the window, and both come back together.
+            Assert.Equal(["Balance update."], screen.Lines.Select(line => line.Line.Text));
+            counter.Press(Key.Escape).Settle();
+            Assert.Equal("Balance update.\nPrinter detached.", counter.Toast);
+        }
+
+        // Carried with the time it had left, not told afresh.
+        Assert.Null(counter.Wait(Static_SettingsVariable.PopupShowTime - 0.9).Toast);
+    }
+
     [Fact]
     public void A_ticket_reprinted_whole_is_owed_no_more_and_the_notice_names_exactly_the_rest()
     {
