@@ -57,7 +57,13 @@ internal sealed class PrinterLink(
     // Small writes, so that a stall shows at once and a break tells how much of the slip got through.
     private const int Chunk = 512;
 
+    private readonly Lock gate = new();
+
+    // Sent on this link and not yet ended, oldest first; each slip ends once, by its write or by the link's end.
+    private readonly List<Slip> unsettled = [];
     private IPrinterConnection? connection;
+    private bool ended;
+    private (Slip Slip, bool Begun)? writing;
 
     public PrinterTransport Transport => transport;
 
@@ -66,7 +72,7 @@ internal sealed class PrinterLink(
     {
         try
         {
-            (connection, var usb) = open(() => worker.Run(Break));
+            (connection, var usb) = open(Gone);
             report(this, new LinkEvent.Opened(usb));
         }
         catch (Exception error)
@@ -76,13 +82,44 @@ internal sealed class PrinterLink(
         }
     });
 
-    public void Send(Slip slip) => worker.Run(() =>
+    public void Send(Slip slip)
     {
-        var (outcome, leftOpen) = Write(slip);
-        report(this, new LinkEvent.SlipEnded(slip, outcome, leftOpen));
-        if (outcome != SlipOutcome.Printed)
-            Break();
-    });
+        bool late;
+        lock (gate)
+        {
+            late = ended;
+            if (!late)
+                unsettled.Add(slip);
+        }
+
+        if (late)
+        {
+            report(this, new LinkEvent.SlipEnded(slip, SlipOutcome.NotSent, slip.AfterTear));
+            return;
+        }
+
+        worker.Run(() =>
+        {
+            lock (gate)
+            {
+                // Ended with the link before its turn came.
+                if (!unsettled.Contains(slip))
+                    return;
+                writing = (slip, false);
+            }
+
+            var (outcome, leftOpen) = Write(slip);
+            lock (gate)
+            {
+                writing = null;
+                if (!unsettled.Remove(slip))
+                    return;
+            }
+            report(this, new LinkEvent.SlipEnded(slip, outcome, leftOpen));
+            if (outcome != SlipOutcome.Printed)
+                Break();
+        });
+    }
 
     /// <summary>Closes the link once everything sent before has been written.</summary>
     public void Close() => worker.Run(Release);
@@ -103,6 +140,8 @@ internal sealed class PrinterLink(
             int start = Math.Min(EscPosWriter.Initialise.Length, bytes.Length);
             WriteAll(pipe, bytes[..start]);
             begun = true;
+            lock (gate)
+                writing = (slip, true);
             WriteAll(pipe, bytes[start..]);
             return (SlipOutcome.Printed, false);
         }
@@ -124,11 +163,40 @@ internal sealed class PrinterLink(
         }
     }
 
+    // The device went away, on whatever thread noticed. Its slips end now: a write that a stalled printer holds may never return,
+    // and nothing queued behind it would run.
+    private void Gone()
+    {
+        End(opened: true);
+        worker.Run(Release);
+    }
+
     private void Break()
     {
-        if (connection is not null)
-            report(this, new LinkEvent.Broken());
+        End(connection is not null);
         Release();
+    }
+
+    // As a printer that hangs up is told: the slip it was taking, then the link, then the slips that were still to come.
+    private void End(bool opened)
+    {
+        List<Slip> lost;
+        (Slip Slip, bool Begun)? current;
+        lock (gate)
+        {
+            if (ended)
+                return;
+            ended = true;
+            (lost, current) = ([.. unsettled], writing);
+            unsettled.Clear();
+        }
+
+        if (current is ({ } taking, bool begun) && lost.Remove(taking))
+            report(this, new LinkEvent.SlipEnded(taking, begun ? SlipOutcome.Torn : SlipOutcome.NotSent, begun || taking.AfterTear));
+        if (opened)
+            report(this, new LinkEvent.Broken());
+        foreach (var slip in lost)
+            report(this, new LinkEvent.SlipEnded(slip, SlipOutcome.NotSent, slip.AfterTear));
     }
 
     private void Release()

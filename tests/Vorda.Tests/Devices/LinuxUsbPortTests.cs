@@ -145,6 +145,37 @@ public sealed class LinuxUsbPortTests : IDisposable
         bench.ExpectNothingMore();
     }
 
+    [Fact]
+    public void APipeThatGoesAwayWhileItsPrinterStallsEndsTheLinkAndItsSlipsAtOnce()
+    {
+        string python = Machine.Require("python3");
+        string pipe = $"{Directory.CreateDirectory($"{root}/dev")}/lp0", taken = $"{root}/taken", control = $"{root}/control";
+        using (var make = new RunningProgram(Machine.Require("mkfifo"), [pipe]))
+            Assert.Equal(0, make.WaitForExit());
+        File.WriteAllText(control, "stall");
+        using var reader = new RunningProgram(
+            python, [Path.Combine(Machine.RepositoryRoot, "tests", "Vorda.Tests", "Devices", "pipe_printer.py"), pipe, taken, control]);
+        RunningProgram.WaitUntil(() => File.Exists(taken), () => reader.Output);
+        Plugin.Connect(SearchForOnePrinter());
+        Assert.StartsWith("connected", bench.Next());
+
+        for (int number = 1; number <= 3; number++)
+            bench.PrintTicketTold(Plugin, number);
+        RunningProgram.WaitUntil(() => Plugin.Progress.BytesTaken > 0, () => "Nothing was taken.");
+        Thread.Sleep(300);
+        Assert.Equal(3, Plugin.Progress.Waiting);
+
+        // Unplugged while a write waits on it: nothing will come of that write, and nothing behind it would run.
+        File.Delete(pipe);
+        bench.Expect("ticket 1 Torn", "detached", "ticket 2 NotSent", "ticket 3 NotSent");
+        Assert.Equal(0, Plugin.Progress.Waiting);
+
+        File.WriteAllText(control, "close");
+        Assert.Equal(0, reader.WaitForExit());
+        Thread.Sleep(300);
+        bench.ExpectNothingMore();
+    }
+
     private int SearchForOnePrinter()
     {
         Plugin.GetListDevice();

@@ -88,7 +88,7 @@ public sealed partial class GameController
             LastOpenedGame = Static_RuntimeVariable.Common_Request.GameTypeID;
         }
 
-        printController = PrintHandler.Attach(_PopupMessageBox);
+        printController = PrintHandler.Attach();
         HorseRaceWindow?.Active = false;
         _ResultWindow?.Active = false;
         ShowWinText("");

@@ -41,15 +41,12 @@ public sealed class AndroidPrintWrapper : PrintWrapper
         Release();
     }
 
-    public void Destroy()
-    {
-        Release();
-        (HasError, IsConnected) = (false, false);
-    }
+    /// <summary>Releases the printer object; the desk, which owns the link's state, counts the link as down.</summary>
+    public void Destroy() => Release();
 
     public override bool ConnectPrinter()
     {
-        if (HasError)
+        if (Desk.HasError)
             return false;
         if (CommunicationMode != PrinterCommunicationMode.Bluetooth)
             library.connect();
@@ -62,7 +59,7 @@ public sealed class AndroidPrintWrapper : PrintWrapper
 
     public override Slip TestPrint(string printBrandName)
     {
-        if (!IsConnected)
+        if (!Desk.IsConnected)
             return Slip.NotSent;
         library.setCenter(true);
         Heading(printBrandName);

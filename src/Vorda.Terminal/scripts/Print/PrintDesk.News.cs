@@ -1,18 +1,27 @@
-using Vorda.Devices;
-
 namespace Vorda.Terminal;
 
-// What the printer has to say. Passing news goes after its reading time; the word of a stall stands while slips wait at the
-// printer, and the receipts that did not come out stand until the retailer has dismissed them. All of it is one voice, told
-// on the frontmost surface of the screen that is up, and moved with the retailer to the next.
+// What the printer has to say, in three voices on the frontmost surface of the screen that is up. Passing news ends at its own
+// time by the surface's clock; the word of a stall stands while slips wait at the printer, and the receipts that did not come
+// out stand until they are reprinted or the retailer has dismissed them. When the retailer moves on, the lines move with him to
+// the next surface as they stand.
 public sealed partial class PrintDesk
 {
-    private readonly List<(string Text, ErrorSeverity Kind, double Ends)> passing = [];
+    private static readonly Voice[] PrinterVoices = [Voice.Printer, Voice.Stall, Voice.Lost];
+
     private readonly List<Receipt> lost = [];
     private int? stallSlips;
     private bool stallDismissed;
+
+    // Since slips were lost, the stall is not told again until the printer moves or a slip is sent: those slips are gone.
+    private bool stallHeld;
     private popupScript? spokenOn;
     private SceneObject? spokenInScene;
+
+    // A passing line that a surface had as it was hidden, or that no surface was up to take, until the next surface shows it.
+    private Notice? carried;
+
+    // The last word that the printer is busy, whose count follows the stall's.
+    private Notice? busyTold;
 
     /// <summary>The receipts that did not come out and are still owed, oldest first.</summary>
     public IReadOnlyList<Receipt> Owed => lost;
@@ -26,16 +35,11 @@ public sealed partial class PrintDesk
         Host.Log.Info($"Printer: {message}");
         if (string.IsNullOrEmpty(message))
             return;
-
-        // Good news that went before a failure is out of date, and so is a failure that good news has answered.
-        passing.RemoveAll(line => IsGood(line.Kind) != IsGood(kind));
-        passing.RemoveAll(line => line.Text == message);
-        passing.Add((message, kind, Host.Time + ReadingSeconds(message)));
-        Speak(sound: true);
+        Pass(new Notice(message, kind, Host.Time + ReadingSeconds(message), GivesWay: IsGood(kind)));
     }
 
-    /// <summary>Tells the news again on the surface now in front, as when a window that stood over the screen opens or closes.</summary>
-    public void Retell() => Speak(sound: false);
+    /// <summary>Tells the news again, as it stands, on the surface now in front, as when a window over the screen opens or closes.</summary>
+    public void Retell() => Follow();
 
     /// <summary>Seconds to read a passing line at a glance: the usual show time, or longer for a longer line.</summary>
     private static double ReadingSeconds(string text) =>
@@ -46,11 +50,39 @@ public sealed partial class PrintDesk
         ? "A slip is waiting at the printer. Check its paper and lid: it prints when the printer takes it."
         : $"{slips} slips are waiting at the printer. Check its paper and lid: they print when the printer takes them.";
 
+    private static string BusyText(int slips) =>
+        $"The printer is busy with {Slips(slips)}. Let it finish, or unplug it, then choose a printer again.";
+
+    private static bool IsGood(ErrorSeverity kind) => popupScript.Rank(kind) < popupScript.Rank(ErrorSeverity.Warning);
+
     // The news follows the retailer onto the next screen, and onto the same screen opened afresh, as by its Reload.
     protected override void Update()
     {
-        if (Host.Scene != spokenInScene && (lost.Count > 0 || stallSlips is not null || passing.Count > 0))
-            Speak(sound: false);
+        if (Host.Scene != spokenInScene && (lost.Count > 0 || stallSlips is not null || carried is not null))
+            Follow();
+    }
+
+    private void Pass(Notice line)
+    {
+        busyTold = null;
+        Follow();
+        if (spokenOn is null)
+            carried = line;
+        else
+            spokenOn.Say(Voice.Printer, line.Text, line.Kind, line.Ends - Host.Time, givesWay: line.GivesWay);
+    }
+
+    /// <summary>In a stall, with the count that the word of the stall gives.</summary>
+    private bool IsStalled(out int slips)
+    {
+        slips = stallSlips ?? 0;
+        return stallSlips is not null;
+    }
+
+    private void TellBusy(int slips)
+    {
+        Tell(BusyText(slips), ErrorSeverity.Warning);
+        busyTold = spokenOn?.Lines.FirstOrDefault(line => line.Voice == Voice.Printer).Line;
     }
 
     private void Lost(Receipt receipt)
@@ -61,79 +93,123 @@ public sealed partial class PrintDesk
         OwedChanged?.Invoke();
 
         // What a stall promised will not come: these slips are gone, and nothing is printed later by itself.
-        stallSlips = null;
-        passing.RemoveAll(line => IsGood(line.Kind));
-        Speak(sound: true);
+        (stallSlips, stallHeld) = (null, true);
+        Follow();
+        spokenOn?.Hush(Voice.Stall);
+        spokenOn?.Say(Voice.Lost, Receipt.NotPrinted(lost), ErrorSeverity.Danger, popupScript.Standing, brief: Receipt.NotPrintedBrief(lost));
+    }
+
+    // A receipt that has come out whole is owed no more, however it came out.
+    private void Printed(Receipt receipt)
+    {
+        if (!lost.Remove(receipt))
+            return;
+        OwedChanged?.Invoke();
+        Follow();
     }
 
     private void Stalled(int slips)
     {
-        if (stallSlips == slips)
+        if (stallSlips == slips || stallHeld)
             return;
         Host.Log.Info($"Printer: {StallText(slips)}");
         (stallSlips, stallDismissed) = (slips, false);
-        Speak(sound: true);
+        Follow();
+        spokenOn?.Say(Voice.Stall, StallText(slips), ErrorSeverity.Warning, popupScript.Standing);
+
+        // One count is told: a refusal still on the surface takes the new one.
+        if (busyTold is { } busy && spokenOn?.Lines.FirstOrDefault(line => line.Voice == Voice.Printer).Line == busy)
+        {
+            busyTold = busy with { Text = BusyText(slips) };
+            spokenOn.Put(Voice.Printer, busyTold);
+        }
     }
 
     // Each slip sent during a stall is told with the new count, so that no retailer reprints a ticket that is only waiting.
-    private void SentDuringStall(IReceiptPrinter printer)
+    private void SentDuringStall()
     {
-        if (stallSlips is not null)
-            Stalled(printer.Progress.Waiting);
+        stallHeld = false;
+        if (stallSlips is not null && backEnd is not null)
+            Stalled(backEnd.Printer.Progress.Waiting);
     }
 
     private void Unstalled(bool resumed)
     {
+        stallHeld = false;
         if (stallSlips is null)
             return;
         stallSlips = null;
         if (resumed && lost.Count == 0)
             Tell("The printer is taking the slips again.", ErrorSeverity.Info);
         else
-            Speak(sound: false);
+            Follow();
     }
 
-    private void Speak(bool sound)
+    /// <summary>
+    /// Moves the printer's lines onto the surface now in front, as they stand: a passing line keeps its end, and nothing that
+    /// stands there ends. Then shows the stall and the receipts owed as they are now.
+    /// </summary>
+    private void Follow()
     {
-        passing.RemoveAll(line => line.Ends <= Host.Time);
         var surface = Surface();
         if (surface != spokenOn)
         {
-            spokenOn?.Ended -= Ended;
-            foreach (var voice in PrinterVoices)
-                spokenOn?.Hush(voice);
-            (spokenOn = surface)?.Ended += Ended;
+            if (spokenOn is { } old)
+            {
+                old.Ended -= LineEnded;
+                old.Leaving -= SurfaceLeft;
+                carried = old.Lines.FirstOrDefault(line => line.Voice == Voice.Printer).Line ?? carried;
+                foreach (var voice in PrinterVoices)
+                    old.Hush(voice);
+            }
+            spokenOn = surface;
+            if (surface is not null)
+            {
+                surface.Ended += LineEnded;
+                surface.Leaving += SurfaceLeft;
+            }
         }
         spokenInScene = Host.Scene;
         if (surface is null)
             return;
 
-        if (passing.LastOrDefault() is { } news)
-            surface.Put(Voice.Printer, new Notice(news.Text, news.Kind, news.Ends, GivesWay: IsGood(news.Kind)), sound);
-        else
-            surface.Hush(Voice.Printer);
-        if (stallSlips is not null && !stallDismissed)
-            surface.Put(Voice.Stall, new Notice(StallText(stallSlips.Value), ErrorSeverity.Warning, popupScript.Standing), sound);
+        if (carried is { } line)
+            surface.Put(Voice.Printer, line);
+        carried = null;
+        if (stallSlips is { } slips && !stallDismissed)
+            surface.Put(Voice.Stall, new Notice(StallText(slips), ErrorSeverity.Warning, popupScript.Standing));
         else
             surface.Hush(Voice.Stall);
         if (lost.Count > 0)
-            surface.Put(Voice.Lost, new Notice(Receipt.NotPrinted(lost), ErrorSeverity.Danger, popupScript.Standing, Brief: Receipt.NotPrintedBrief(lost)), sound);
+            surface.Put(Voice.Lost, new Notice(Receipt.NotPrinted(lost), ErrorSeverity.Danger, popupScript.Standing, Brief: Receipt.NotPrintedBrief(lost)));
         else
             surface.Hush(Voice.Lost);
     }
 
-    private static readonly Voice[] PrinterVoices = [Voice.Printer, Voice.Stall, Voice.Lost];
-
-    // Passing news that has been shown its time, or given way, is not told again; what the retailer dismissed is done with.
-    private void Ended(Voice voice, bool dismissed)
+    // Hidden with its screen or window: its passing line goes on, with the time it has left, on the next surface.
+    private void SurfaceLeft(IReadOnlyDictionary<Voice, Notice> lines)
     {
-        if (!PrinterVoices.Contains(voice))
+        if (lines.TryGetValue(Voice.Printer, out var line))
+            carried = line;
+        if (spokenOn is { } old)
+        {
+            old.Ended -= LineEnded;
+            old.Leaving -= SurfaceLeft;
+        }
+        spokenOn = null;
+        spokenInScene = null;
+    }
+
+    // What the retailer dismissed is done with.
+    private void LineEnded(Voice voice, bool dismissed)
+    {
+        if (!dismissed || !PrinterVoices.Contains(voice))
             return;
-        passing.Clear();
-        if (!dismissed)
+        stallDismissed |= voice == Voice.Stall;
+        if (voice != Voice.Lost || lost.Count == 0)
             return;
         lost.Clear();
-        stallDismissed = true;
+        OwedChanged?.Invoke();
     }
 
     // The surface of an open window stands in front of its screen's.
@@ -141,6 +217,4 @@ public sealed partial class PrintDesk
         .Where(surface => surface.Parent is { IsShown: true })
         .OrderByDescending(surface => surface.InFront)
         .FirstOrDefault();
-
-    private static bool IsGood(ErrorSeverity kind) => kind is ErrorSeverity.Success or ErrorSeverity.Info;
 }

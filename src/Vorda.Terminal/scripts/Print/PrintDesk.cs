@@ -4,9 +4,10 @@ using static Vorda.Terminal.Static_PrinterVariable;
 namespace Vorda.Terminal;
 
 /// <summary>
-/// The counter's print desk, which outlives every screen: it follows each receipt to the printer and back, keeps those that wait
-/// for a link, watches a printer that stops taking bytes, and tells the printer's news on whatever screen is up. A screen's
-/// print service only makes the receipts, and hands them here.
+/// The counter's print desk, which outlives every screen. It owns the state of the link and hears every callback of the
+/// printer components; it follows each receipt to the printer and back, keeps those that wait for a link, watches a printer that
+/// stops taking bytes, and tells the printer's news on whatever screen is up. A screen's print service only chooses the back-end
+/// and makes the receipts, and hands them here.
 /// </summary>
 public sealed partial class PrintDesk : GenericSingletonClass<PrintDesk>
 {
@@ -19,16 +20,35 @@ public sealed partial class PrintDesk : GenericSingletonClass<PrintDesk>
     // Receipts asked for while no printer was connected; they wait only for the one try that the first of them began.
     private readonly List<Errand> waitingForLink = [];
     private readonly List<Errand> atPrinter = [];
+    private PrintWrapper? backEnd;
     private Routine? connectWatch;
     private Routine? stallWatch;
 
-    /// <summary>A receipt, how it is printed, and how the printer is asked to connect when none is.</summary>
-    /// <param name="TellSent">Say also when it has come out, for the receipts that the retailer asked for by hand.</param>
-    public sealed record Errand(Receipt Receipt, Func<Slip> Print, Func<bool> Connect, IReceiptPrinter Printer, bool TellSent);
+    /// <summary>A receipt and what it prints.</summary>
+    /// <param name="ByHand">The retailer asked for it: it is said when it has come out, and refused while the printer stalls.</param>
+    public sealed record Errand(Receipt Receipt, Printout What, bool ByHand);
+
+    /// <summary>A printer link is up: receipts go straight to the printer.</summary>
+    public bool IsConnected { get; private set; }
+
+    /// <summary>A printer error stands: a screen that opens does not try to connect.</summary>
+    public bool HasError { get; private set; }
+
+    /// <summary>The back-end that the slips go through: that of the print service that woke last.</summary>
+    public PrintWrapper? BackEnd => backEnd;
+
+    /// <summary>Takes up the back-end of a print service that has woken.</summary>
+    public void Serve(PrintWrapper wrapper) => backEnd = wrapper;
 
     /// <summary>Prints the receipt now, or once the one try to connect has answered.</summary>
     public void Hand(Errand errand)
     {
+        if (errand.ByHand && IsStalled(out int slips))
+        {
+            TellBusy(slips);
+            return;
+        }
+
         if (IsConnected)
         {
             Send(errand);
@@ -41,37 +61,38 @@ public sealed partial class PrintDesk : GenericSingletonClass<PrintDesk>
 
         // One try, whatever error stood: the printer may have come back since it failed.
         HasError = false;
-        TryToConnect(errand.Connect);
+        TryToConnect();
     }
 
-    /// <summary>Asks the printer to connect. A try that has no answer in time has failed, and ends the wait of any receipts.</summary>
-    public void TryToConnect(Func<bool> connect)
+    /// <summary>Asks for the stored printer unless a link is up or an error stands.</summary>
+    public void ConnectPrinter()
     {
-        connectWatch?.Stop();
-        if (!connect())
-            EndWaiting();
-        else
-            connectWatch = CallAfter(ConnectSeconds, () =>
-            {
-                Tell("The printer did not answer.", ErrorSeverity.Danger);
-                EndWaiting();
-            });
+        if (!IsConnected)
+            TryToConnect();
     }
 
-    /// <summary>A printer that answers or fails has ended the try that the waiting receipts began.</summary>
-    public void Report(bool connected, bool error, string message, ErrorSeverity severity)
+    /// <summary>Stores the printer and connects to it, whatever error stood before; not while slips wait at the printer.</summary>
+    public void Choose(string printerAddress, string printerName)
     {
-        (IsConnected, HasError) = (connected, error);
-        Tell(message, severity);
-        EndWaiting();
+        if (backEnd is null || IsBusy())
+            return;
+        backEnd.SavePrinterAddress(printerAddress, printerName);
+        if (backEnd is AndroidPrintWrapper library)
+        {
+            library.Destroy();
+            IsConnected = false;
+            Wire(library);
+        }
+        HasError = false;
+        TryToConnect();
     }
 
     /// <summary>True, with word to the retailer, while slips wait at the printer: choosing a printer then would lose them.</summary>
-    public bool IsBusy(IReceiptPrinter printer)
+    public bool IsBusy()
     {
-        int slips = printer.Progress.Waiting;
+        int slips = backEnd?.Printer.Progress.Waiting ?? 0;
         if (slips > 0)
-            Tell($"The printer is busy with {Slips(slips)}. Let it finish, or unplug it, then choose a printer again.", ErrorSeverity.Warning);
+            TellBusy(slips);
         return slips > 0;
     }
 
@@ -85,13 +106,48 @@ public sealed partial class PrintDesk : GenericSingletonClass<PrintDesk>
             Host.Log.Info($"Printer: quitting with {Slips(left.Count)} not printed. {Receipt.NotPrinted(left).Replace('\n', ' ')}");
     }
 
+    /// <summary>Asks the printer to connect. A try that has no answer in time has failed, and ends the wait of any receipts.</summary>
+    private void TryToConnect()
+    {
+        connectWatch?.Stop();
+        if (!AskToConnect())
+            EndWaiting();
+        else
+            connectWatch = CallAfter(ConnectSeconds, () =>
+            {
+                Tell("The printer did not answer.", ErrorSeverity.Danger);
+                EndWaiting();
+            });
+    }
+
+    /// <returns>False, with word to the retailer when no printer is stored, when no answer will come.</returns>
+    private bool AskToConnect()
+    {
+        if (backEnd is null)
+            return false;
+        bool needsNoAddress = backEnd is AndroidPrintWrapper && CommunicationMode != PrinterCommunicationMode.Bluetooth;
+        if (needsNoAddress || backEnd.PrinterAddress.Length > 0)
+            return backEnd.ConnectPrinter();
+        Tell(Static_FixedVariable.Message_PrinterNotSelected, ErrorSeverity.Warning);
+        return false;
+    }
+
+    /// <summary>A printer that answers or fails has ended the try that the waiting receipts began.</summary>
+    private void Report(bool connected, bool error, string message, ErrorSeverity severity)
+    {
+        (IsConnected, HasError) = (connected, error);
+        Tell(message, severity);
+        EndWaiting();
+    }
+
+    // Each on its own, so that one that fails leaves the rest printed or named.
     private void EndWaiting()
     {
         connectWatch?.Stop();
-        List<Errand> ended = [.. waitingForLink];
-        waitingForLink.Clear();
-        foreach (var errand in ended)
+        while (waitingForLink.Count > 0)
         {
+            var errand = waitingForLink[0];
+            waitingForLink.RemoveAt(0);
             if (IsConnected)
                 Send(errand);
             else
@@ -101,32 +157,47 @@ public sealed partial class PrintDesk : GenericSingletonClass<PrintDesk>
 
     private void Send(Errand errand)
     {
-        var slip = errand.Print();
+        Slip slip;
+        try
+        {
+            slip = backEnd is null ? Slip.NotSent : errand.What.PrintOn(backEnd);
+        }
+        catch (Exception error)
+        {
+            Host.Log.Error($"Printer: {errand.Receipt.Name} could not be sent: {error}");
+            slip = Slip.NotSent;
+        }
+
         if (slip.IsOver)
         {
-            Ended(errand, slip);
+            Settled(errand, slip);
             return;
         }
 
         atPrinter.Add(errand);
         StartRoutine(Follow(errand, slip));
-        SentDuringStall(errand.Printer);
+        SentDuringStall();
         if (stallWatch is not { IsOver: false })
-            stallWatch = StartRoutine(WatchForStall(errand.Printer));
+            stallWatch = StartRoutine(WatchForStall(backEnd!.Printer));
     }
 
     private IEnumerator<Wait> Follow(Errand errand, Slip slip)
     {
         yield return slip;
         atPrinter.Remove(errand);
-        Ended(errand, slip);
+        Settled(errand, slip);
     }
 
-    private void Ended(Errand errand, Slip slip)
+    private void Settled(Errand errand, Slip slip)
     {
         if (slip.Outcome != SlipOutcome.Printed)
+        {
             Lost(errand.Receipt);
-        else if (errand.TellSent)
+            return;
+        }
+
+        Printed(errand.Receipt);
+        if (errand.ByHand)
             Tell($"{Receipt.Capitalised(errand.Receipt.Name)} went to the printer.", ErrorSeverity.Success);
     }
 

@@ -24,10 +24,10 @@ public sealed partial class PrintHandler
         List<PrintItems> bets = [.. Details.Select(bet => new PrintItems(bet.Item, bet.Point.ToString(CultureInfo.InvariantCulture)))];
         Hand(
             barcode.Length > 0 ? new(ReceiptKind.Ticket, barcode) : new(ReceiptKind.TestTicket),
-            () => BackEnd.PrintTicket(
+            new TicketPrintout(
                 BrandName, retailer.Code, drawName, gameID, drawTime, TicketTime, totalPoint, bets, barcode, PrintLogoLocation,
                 Duplicate, DoubleRow),
-            tellSent: Duplicate || barcode.Length == 0);
+            byHand: Duplicate || barcode.Length == 0);
     }
 
     public void PrintCancel(string? drawName, int ticketID, int gameID, DateTime drawtime, decimal playPoint, DateTime cancelTime)
@@ -37,9 +37,9 @@ public sealed partial class PrintHandler
 
         Hand(
             new(ReceiptKind.Cancel, ticketID.ToString(CultureInfo.InvariantCulture)),
-            () => BackEnd.PrintCancel(
+            new CancelPrintout(
                 BrandName, retailer.Code, drawName, ticketID, gameID, drawtime, playPoint, cancelTime, PrintLogoLocation),
-            tellSent: false);
+            byHand: false);
     }
 
     public void PrintClaim(
@@ -50,9 +50,9 @@ public sealed partial class PrintHandler
 
         Hand(
             new(ReceiptKind.Claim, ticketID.ToString(CultureInfo.InvariantCulture)),
-            () => BackEnd.PrintClaim(
+            new ClaimPrintout(
                 BrandName, retailer.Code, drawName, ticketID, gameID, drawtime, playPoint, claimPoint, ClaimTime, PrintLogoLocation),
-            tellSent: false);
+            byHand: false);
     }
 
     public void PrintReport(
@@ -64,10 +64,10 @@ public sealed partial class PrintHandler
 
         Hand(
             new(ReceiptKind.Report),
-            () => BackEnd.PrintSaleReport(
+            new ReportPrintout(
                 BrandName, retailer.Code, retailerName, reportDateFrom, reportDateTo,
                 totalSalePoint, totalClaimPoint, totalCommiPoint, totalBonusPoint, totalNTP, reportTime, PrintLogoLocation),
-            tellSent: true);
+            byHand: true);
     }
 
     private static RetailerLogin_Response? Retailer()

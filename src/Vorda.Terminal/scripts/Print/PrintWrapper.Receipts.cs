@@ -107,7 +107,7 @@ public abstract partial class PrintWrapper
     /// <summary>False, with nothing sent, while no printer is connected.</summary>
     private bool ReceiptHead(string logo, string notice, string brand, string title)
     {
-        if (!Static_PrinterVariable.IsConnected)
+        if (!Desk.IsConnected)
             return false;
 
         printer.setCenter(true);

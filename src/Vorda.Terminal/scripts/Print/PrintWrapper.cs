@@ -13,6 +13,9 @@ public abstract partial class PrintWrapper(IReceiptPrinter printer, IPreferenceS
 
     protected IPreferenceStore Preferences => preferences;
 
+    /// <summary>Which owns the state of the link.</summary>
+    protected static PrintDesk Desk => PrintDesk.Instance;
+
     public virtual void SavePrinterAddress(string printerAddress, string printerName)
     {
         preferences.SetString(Static_FixedVariable.key_PrinterAddress, printerAddress);

@@ -30,7 +30,7 @@ public sealed class USBThermalPrintWrapper : PrintWrapper
 
     public override bool ConnectPrinter()
     {
-        if (PrinterAddress.Length == 0 || Static_PrinterVariable.HasError)
+        if (PrinterAddress.Length == 0 || Desk.HasError)
             return false;
         if (PrinterAddress.Split('#') is not [_, var number, ..])
         {

@@ -46,7 +46,7 @@ public sealed partial class GameSett : SceneObject
 
     protected override void Start()
     {
-        printController = PrintHandler.Attach(_PopupMessageBox);
+        printController = PrintHandler.Attach();
         RetrieveSettingsData();
         PasswordChange.ClearPasswordField();
         if (PrinterModeSetting.Read(Preferences) is { } mode)

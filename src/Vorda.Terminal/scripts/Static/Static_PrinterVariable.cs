@@ -36,15 +36,15 @@ public static class Static_PrinterVariable
 
     /// <summary>
     /// A receipt asked for while this is false makes the print desk try once to connect the stored printer; it is printed if the
-    /// printer answers, and named to the retailer as not printed if not.
+    /// printer answers, and named to the retailer as not printed if not. The desk alone writes it, as it hears the printer.
     /// </summary>
-    public static bool IsConnected { get; set; }
+    public static bool IsConnected => PrintDesk.Instance.IsConnected;
 
     /// <summary>
     /// While this is true a screen that opens does not try to connect. A receipt that is due clears it and tries once, and so do
-    /// storing a printer and a link that comes back.
+    /// storing a printer and a link that comes back. The desk alone writes it.
     /// </summary>
-    public static bool HasError { get; set; }
+    public static bool HasError => PrintDesk.Instance.HasError;
 
     public static PrinterCommunicationMode CommunicationMode { get; set; }
 
@@ -81,6 +81,7 @@ public static class Static_PrinterVariable
     /// <summary>Puts everything as it is at launch.</summary>
     public static void Reset()
     {
-        (IsConnected, HasError, CommunicationMode) = (false, false, PrinterCommunicationMode.Bluetooth);
+        // The link's state lives with the print desk, which is made afresh with the host.
+        CommunicationMode = PrinterCommunicationMode.Bluetooth;
     }
 }

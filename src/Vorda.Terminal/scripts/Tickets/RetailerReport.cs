@@ -74,7 +74,7 @@ public sealed class RetailerReport : TabWindow
             Total(day => day.NTP), Static_RuntimeVariable.Draw_Data?.CurrentTime ?? Host.LocalNow);
     }
 
-    protected override void Start() => printController = PrintHandler.Attach(_PopupMessageBox);
+    protected override void Start() => printController = PrintHandler.Attach();
 
     private (DateTime From, DateTime To)? PeriodOf(ReportDate preset)
     {

@@ -113,7 +113,7 @@ public sealed partial class TicketDetails : SceneObject
 
     protected override void Start()
     {
-        printController = PrintHandler.Attach(_PopupMessageBox);
+        printController = PrintHandler.Attach();
         foreach (var panel in RulePanelList)
             panel.Active = panel.rulesTabType == SelectedGameType;
     }

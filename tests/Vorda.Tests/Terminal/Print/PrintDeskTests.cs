@@ -31,7 +31,10 @@ public sealed class PrintDeskTests : IDisposable
         Assert.All(seen, state => Assert.True(state.Shown && state.Whole && state.Clear, $"{state}"));
         Assert.All(seen, state => Assert.All(Enumerable.Range(500001, 5), ticket => Assert.Contains($"{ticket}", state.Text)));
         Assert.All(seen, state => Assert.DoesNotContain("printer takes", state.Text));
-        Assert.Single(seen.Select(state => state.Box).Distinct());
+
+        // It moves only when its lines change: the word of the link passes at its own time, and the loss stays put.
+        Assert.All(seen.GroupBy(state => state.Text), same => Assert.Single(same.Select(state => state.Box).Distinct()));
+        Assert.StartsWith("5 tickets were not printed.", seen[^1].Text, StringComparison.Ordinal);
         counter.Screenshot("tickets-not-printed");
 
         Assert.DoesNotContain("not printed", counter.Wait(30).Press(Key.F2).Toast ?? "", StringComparison.Ordinal);
@@ -71,8 +74,9 @@ public sealed class PrintDeskTests : IDisposable
         // Gone before it took them: the word of the stall gives way to the loss, and nothing says they will still print.
         Printer.Unplug();
         Printer.Resume();
-        string lost = counter.Wait(5).Toast!;
-        Assert.Equal("Printer detached.\nTickets 500001, 500002 and 500003 were not printed. Reprint them from the ticket list.", lost);
+        string lost = "Tickets 500001, 500002 and 500003 were not printed. Reprint them from the ticket list.";
+        Assert.Equal($"BET ACCEPTED ID:500003\nPrinter detached.\n{lost}", counter.Settle().Toast);
+        Assert.Equal(lost, counter.Wait(5).Toast);
         Printer.PlugIn();
         counter.Stake(5, "KH/1").Bet().Wait(2);
         Assert.DoesNotContain("taking the slips again", counter.Toast);
@@ -203,6 +207,136 @@ public sealed class PrintDeskTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Passing_news_moves_with_the_retailer_as_it_stands_and_ends_at_its_own_time_ending_nothing_else(bool toAWindow)
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3);
+        var screen = counter.Game._PopupMessageBox;
+        Printer.Unplug();
+        counter.Settle();
+        screen.ShowPopup("Balance update.", ErrorSeverity.Info);
+        counter.Wait(1);
+
+        if (toAWindow)
+            counter.Click("Scan").Settle();
+        else
+            counter.Press(Key.Escape).Settle();
+        Assert.Equal("Printer detached.", counter.Toast);
+        if (toAWindow)
+        {
+            // Told again in front, it ends nobody: the screen's own line stays behind the window, and both come back together.
+            Assert.Equal(["Balance update."], screen.Lines.Select(line => line.Line.Text));
+            counter.Press(Key.Escape).Settle();
+            Assert.Equal("Balance update.\nPrinter detached.", counter.Toast);
+        }
+
+        // Carried with the time it had left, not told afresh.
+        Assert.Null(counter.Wait(Static_SettingsVariable.PopupShowTime - 0.9).Toast);
+    }
+
+    [Fact]
+    public void A_ticket_reprinted_whole_is_owed_no_more_and_the_notice_names_exactly_the_rest()
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3).Stake(10, "KH/1");
+        Printer.Unplug();
+        counter.Click("Advance").Settle().Click("Next 20").Click("Confirm").Settle();
+        counter.Bet().Wait(PrintDesk.ConnectSeconds + 2);
+        var desk = PrintDesk.Instance;
+        List<int> owed = [];
+        desk.OwedChanged += () => owed.Add(desk.Owed.Count);
+        var tickets = counter.Service.Tickets.Select(ticket => $"{ticket.Id}").ToList();
+        Assert.Equal(tickets.Order(), desk.Owed.Select(receipt => receipt.Ticket).Order());
+
+        Printer.PlugIn();
+        string reprinted = tickets[^1];
+        counter.Press(Key.T).Settle().Wait(3).Click(reprinted).Do("Reprint").Settle();
+
+        Assert.Contains("**Duplicate**", Printer.LastSlip!.Lines);
+        Assert.Equal([19], owed);
+        string notice = counter.ToastLines[^1].Text;
+        Assert.StartsWith("19 tickets were not printed.", notice, StringComparison.Ordinal);
+        Assert.All(tickets.SkipLast(1), ticket => Assert.Contains(ticket, notice, StringComparison.Ordinal));
+        Assert.DoesNotContain(reprinted, notice, StringComparison.Ordinal);
+        Assert.DoesNotContain(desk.Owed, receipt => receipt.Ticket == reprinted);
+
+        counter.Press(Key.F2).Settle();
+        Assert.Equal([19, 0], owed);
+        Assert.Null(counter.Toast);
+    }
+
+    [Theory]
+    [InlineData("Test print")]
+    [InlineData("reprint")]
+    [InlineData("report")]
+    [InlineData("sample")]
+    public void A_print_asked_for_by_hand_while_the_printer_stalls_is_refused_with_the_stalls_own_count(string asked)
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open(SceneName_Settings).Wait(3);
+        var service = counter.The<PrintHandler>();
+        Printer.Stall();
+        Sell(service, "1");
+        Sell(service, "2");
+        counter.Wait(PrintDesk.StallSeconds + 1);
+
+        if (asked == "report")
+            service.PrintReport("Shop", default, default, 0, 0, 0, 0, 0, default);
+        else if (asked == "Test print")
+            counter.Click(asked);
+        else
+            Sell(service, asked == "reprint" ? "1" : "", duplicate: asked == "reprint");
+        Assert.Equal([Busy(2), Waiting(2)], counter.Settle().ToastLines.Select(line => line.Text));
+
+        // A sale still waits its turn, and both lines tell its count.
+        Sell(service, "3");
+        Assert.Equal([Busy(3), Waiting(3)], counter.ToastLines.Select(line => line.Text));
+
+        Printer.Resume();
+        counter.Wait(1.5);
+        Assert.Equal(["Ticket ID#1", "Ticket ID#2", "Ticket ID#3"], Printer.Slips.Select(slip => slip.Lines[^2]));
+
+        static string Busy(int slips) => $"The printer is busy with {slips} slips. Let it finish, or unplug it, then choose a printer again.";
+        static string Waiting(int slips) => $"{slips} {Stall}. Check its paper and lid: they print when the printer takes them.";
+    }
+
+    [Fact]
+    public void A_receipt_that_cannot_be_made_is_named_not_printed_and_the_others_waiting_with_it_still_print()
+    {
+        Printer.Unplug();
+        counter.ChoosePrinter(PrinterTransport.Usb).Open(SceneName_Settings).Wait(3);
+        var service = counter.The<PrintHandler>();
+        Printer.PlugIn();
+
+        Sell(service, "1");
+        PrintDesk.Instance.Hand(new(Receipt.OfTicket(2), new Unmakeable(), ByHand: false));
+        Sell(service, "3");
+        counter.Wait(1);
+
+        Assert.Equal(["Ticket ID#1", "Ticket ID#3"], Printer.Slips.Select(slip => slip.Lines[^2]));
+        Assert.Equal([Receipt.OfTicket(2)], PrintDesk.Instance.Owed);
+        Assert.Equal("Ticket 2 was not printed. Reprint it from the ticket list.", counter.ToastLines[^1].Text);
+    }
+
+    [Fact]
+    public void A_loss_in_a_stall_ends_the_word_of_the_stall_which_the_watch_does_not_raise_again()
+    {
+        counter.ChoosePrinter(PrinterTransport.Usb).Open(SceneName_Settings).Wait(3);
+        var service = counter.The<PrintHandler>();
+        Printer.Stall();
+        Sell(service, "1");
+        Sell(service, "2");
+        Assert.Contains($"2 {Stall}", counter.Wait(PrintDesk.StallSeconds + 1).Toast);
+        int sounds = counter.Speaker.Played.Count;
+
+        PrintDesk.Instance.Hand(new(Receipt.OfTicket(9), new Unmakeable(), ByHand: false));
+        counter.Wait(5);
+
+        Assert.Equal("Ticket 9 was not printed. Reprint it from the ticket list.", counter.Toast);
+        Assert.Equal(sounds + 1, counter.Speaker.Played.Count);
+        Printer.Resume();
+    }
+
+    [Theory]
     [InlineData(new[] { "T1" }, "Ticket 1 was not printed. Reprint it from the ticket list.")]
     [InlineData(new[] { "T1", "T2" }, "Tickets 1 and 2 were not printed. Reprint them from the ticket list.")]
     [InlineData(new[] { "C9" }, "The claim receipt of ticket 9 was not printed.")]
@@ -259,14 +393,26 @@ public sealed class PrintDeskTests : IDisposable
         counter.AfterStep = () =>
         {
             var box = surface.CanvasBox;
-            var text = surface.txtMessage;
-            float needed = text.Style.Size + (text.LinesAt(text.LocalBox.Width) - 1) * text.Style.LineHeight;
-            bool whole = box.Y >= 0 && box.Y + box.Height <= 720 && needed <= text.LocalBox.Height + 0.5f;
-            seen.Add(new(surface.IsShown, whole, !box.Overlaps(bet), text.Text, box));
+            var lines = surface.FindAll<Label>().Where(label => label.Wrap && label.Text.Length > 0).ToList();
+            bool whole = box.Y >= 0 && box.Y + box.Height <= 720 && lines.All(text =>
+                text.Style.Size + (text.LinesAt(text.LocalBox.Width) - 1) * text.Style.LineHeight <= text.LocalBox.Height + 0.5f);
+            seen.Add(new(surface.IsShown, whole, !box.Overlaps(bet), string.Join('\n', lines.Select(text => text.Text)), box));
         };
         counter.Wait(seconds);
         counter.AfterStep = null;
         return seen;
+    }
+
+    private void Sell(PrintHandler service, string ticket, bool duplicate = false)
+    {
+        service.PrintTicket("Game", 1, default, default, 5, [], ticket, duplicate, DoubleRow: true);
+        counter.Settle();
+    }
+
+    /// <summary>A receipt whose layout fails as it is made.</summary>
+    private sealed record Unmakeable : Printout
+    {
+        public override Slip PrintOn(PrintWrapper backEnd) => throw new InvalidOperationException("This layout cannot be made.");
     }
 
     private sealed record SurfaceState(bool Shown, bool Whole, bool Clear, string Text, Rect Box);

@@ -15,7 +15,7 @@ public sealed class PrintHandlerTests : IDisposable
     public void Dispose() => counter.Dispose();
 
     [Theory]
-    [InlineData(PrinterTransport.Bluetooth, "Bluetooth connected", "Unable to connect Bluetooth or Bluetooth disconnect\nBluetooth disconnected")]
+    [InlineData(PrinterTransport.Bluetooth, "Bluetooth connected", "Bluetooth disconnected")]
     [InlineData(PrinterTransport.Usb, "Practice 58 printer connected.", "Printer detached.")]
     public void TheLinkOutlivesItsScreenAndALostOneIsMadeAgainByTheNext(PrinterTransport transport, string connected, string lost)
     {
@@ -147,17 +147,18 @@ public sealed class PrintHandlerTests : IDisposable
     public void CallbacksSetTheFlagsAndShowTheirTexts()
     {
         counter.Open(SceneName_Settings);
+        var desk = PrintDesk.Instance;
         (Action Callback, bool Connected, bool Error, string? Toast)[] steps =
         [
-            (() => Service.onError(1005), true, true, "WIFI connection failed"),
-            (() => Service.onState(1), true, true, null),
-            (() => Service.onState(5), false, false, "wifi disconnected"),
-            (() => Service.onEvent(new PrinterEvent("1002")), false, false, null),
-            (() => Service.onEvent(new PrinterEvent("1003")), false, true, "Context error"),
-            (() => Service.onState(6), true, false, "usb connected"),
-            (() => Service.onError(42), true, true, "Printer error. code:42"),
-            (Service.OnNotFoundAnyDeviceUSB, false, false, "Printer not found."),
-            (() => Service.OnPrintErrorUSB(5), false, true, "Printer error. code:5"),
+            (() => desk.onError(1005), true, true, "WIFI connection failed"),
+            (() => desk.onState(1), true, true, null),
+            (() => desk.onState(5), false, false, "wifi disconnected"),
+            (() => desk.onEvent(new PrinterEvent("1002")), false, false, null),
+            (() => desk.onEvent(new PrinterEvent("1003")), false, true, "Context error"),
+            (() => desk.onState(6), true, false, "usb connected"),
+            (() => desk.onError(42), true, true, "Printer error. code:42"),
+            (desk.OnNotFoundAnyDeviceUSB, false, false, "Printer not found."),
+            (() => desk.OnPrintErrorUSB(5), false, true, "Printer error. code:5"),
         ];
         foreach (var (callback, connected, error, toast) in steps)
         {

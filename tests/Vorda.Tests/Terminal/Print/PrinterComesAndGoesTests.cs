@@ -41,8 +41,8 @@ public sealed class PrinterComesAndGoesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PrinterTransport.Bluetooth, "Unable to connect Bluetooth or Bluetooth disconnect\nBluetooth disconnected\n")]
-    [InlineData(PrinterTransport.Usb, "Printer detached.\n")]
+    [InlineData(PrinterTransport.Bluetooth, "Bluetooth disconnected")]
+    [InlineData(PrinterTransport.Usb, "Printer detached.")]
     public void SlipsLostWithTheLinkAreNamedInOneMessageBesideTheLoss(PrinterTransport transport, string lost)
     {
         counter.ChoosePrinter(transport).Open(SceneName_Settings).Wait(3);
@@ -56,9 +56,13 @@ public sealed class PrinterComesAndGoesTests : IDisposable
 
         var torn = Assert.Single(Printer.Slips);
         Assert.False(torn.IsWhole);
-        string message = $"{lost}Tickets 11, 12, 13 and 14 and the claim receipt of ticket 9 were not printed. Reprint them from the ticket list.";
-        Assert.Equal(message, counter.Toast);
-        Assert.Equal(message, counter.Wait(3).Toast);
+        string named = "Tickets 11, 12, 13 and 14 and the claim receipt of ticket 9 were not printed. Reprint them from the ticket list.";
+        Assert.Equal($"{lost}\n{named}", counter.Toast);
+
+        // The word of the link passes at its own time; the loss stands.
+        Assert.Equal($"{lost}\n{named}", counter.Wait(Static_SettingsVariable.PopupShowTime - 0.5).Toast);
+        Assert.Equal(named, counter.Wait(1).Toast);
+        Assert.Equal(named, counter.Wait(30).Toast);
     }
 
     [Fact]
@@ -90,14 +94,16 @@ public sealed class PrinterComesAndGoesTests : IDisposable
         counter.Settle().Wait(3).Click("Scan").Settle().Type($"{ticket}").Press(Key.KeypadEnter).Settle();
 
         var window = counter.The<ClaimWindow>()._PopupMessageBox;
-        string news = $"Cannot connect to printer.\nThe claim receipt of ticket {ticket} was not printed.";
+        string lost = $"The claim receipt of ticket {ticket} was not printed.";
         counter.Screenshot("claim-receipt-not-printed");
-        Assert.Equal(($"Ticket claimed: 108 points.\n{news}", true), (window.txtMessage.Text, window.IsShown));
+        Assert.Equal(($"Ticket claimed: 108 points.\nCannot connect to printer.\n{lost}", true), (counter.Toast, window.IsShown));
 
-        // The window's own word goes with it; the printer's news stays until the retailer has read it.
-        counter.Press(Key.Escape).Settle().Wait(10);
+        // The window's own word goes with it; the passing news goes on behind it for the time it has left, and the loss stays
+        // until the retailer has read it.
+        counter.Press(Key.Escape).Settle();
         var screen = counter.Game._PopupMessageBox;
-        Assert.Equal((news, true, false), (screen.txtMessage.Text, screen.IsShown, window.IsShown));
+        Assert.Equal(($"Cannot connect to printer.\n{lost}", true, false), (counter.Toast, screen.IsShown, window.IsShown));
+        Assert.Equal(lost, counter.Wait(10).Toast);
     }
 
     [Fact]
@@ -114,15 +120,37 @@ public sealed class PrinterComesAndGoesTests : IDisposable
         Assert.Equal("2 slips are waiting at the printer. Check its paper and lid: they print when the printer takes them.", counter.Toast);
         counter.Wait(3);
         Assert.StartsWith("2 slips are waiting at the printer.", counter.Toast, StringComparison.Ordinal);
-        counter.Click("Test print");
-        Assert.StartsWith("3 slips are waiting at the printer.", counter.Toast, StringComparison.Ordinal);
 
         Printer.Resume();
         counter.Wait(1.5);
-        Assert.Equal(["**Ticket not for sale**", "**Ticket not for sale**", "VORDA PIMAX"], Printer.Slips.Select(slip => slip.Lines[^1]));
-        Assert.Equal(["Ticket ID#1", "Ticket ID#2"], Printer.Slips.Take(2).Select(slip => slip.Lines[^2]));
+        Assert.Equal(["Ticket ID#1", "Ticket ID#2"], Printer.Slips.Select(slip => slip.Lines[^2]));
         Assert.All(Printer.Slips, slip => Assert.True(slip.IsWhole));
-        Assert.Equal("The test print went to the printer.\nThe printer is taking the slips again.", counter.Toast);
+        Assert.Equal("The printer is taking the slips again.", counter.Toast);
+    }
+
+    [Theory]
+    [InlineData(PrinterTransport.Bluetooth, "Bluetooth disconnected")]
+    [InlineData(PrinterTransport.Usb, "Printer detached.")]
+    public void APrinterUnpluggedWhileItStallsEndsTheLinkAndItsSlipsAreNamedNotPrinted(PrinterTransport transport, string gone)
+    {
+        counter.ChoosePrinter(transport).Open(SceneName_Settings).Wait(3);
+        Printer.Stall();
+        Sell(1);
+        Sell(2);
+        Sell(3);
+        Assert.StartsWith("3 slips are waiting at the printer.", counter.Wait(PrintDesk.StallSeconds + 1).Toast, StringComparison.Ordinal);
+
+        Printer.Unplug();
+        Assert.Equal(
+            $"{gone}\nTickets 1, 2 and 3 were not printed. Reprint them from the ticket list.",
+            counter.Settle().Screenshot("unplugged-in-a-stall").Toast);
+        Assert.False(Static_PrinterVariable.IsConnected);
+
+        // What the printer held when it went is never printed later by itself.
+        Printer.Resume();
+        Printer.PlugIn();
+        counter.Wait(3);
+        Assert.DoesNotContain(Printer.Slips, slip => slip.IsWhole);
     }
 
     [Theory]

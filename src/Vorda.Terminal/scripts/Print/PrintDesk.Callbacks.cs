@@ -4,10 +4,12 @@ using static Vorda.Terminal.Static_PrinterVariable;
 
 namespace Vorda.Terminal;
 
-// The components call the service that woke last, which may be that of a screen that has gone; the desk outlives it, and tells
-// the news on the screen that is up.
-public sealed partial class PrintHandler
+// The components' callbacks come here, whichever screen started them: the desk outlives every screen, and tells the news on
+// the screen that is up. The flags are written first, then the news is told.
+public sealed partial class PrintDesk
 {
+    private (PrintHandler Asker, Action<OrderedDictionary<string, string>> Receiver)? listReceiver;
+
     public void onState(int code)
     {
         if (code is BT_STATE_CONNECTED or USB_STATE_CONNECTED or WIFI_STATE_CONNECTED)
@@ -39,16 +41,22 @@ public sealed partial class PrintHandler
     public void OnPrintErrorUSB(int typeError) =>
         Report(connected: false, error: true, FormattableString.Invariant($"Printer error. code:{typeError}"), ErrorSeverity.Danger);
 
-    public void USBNotPrepare() => Toast("USB not prepared.", ErrorSeverity.Danger);
+    public void USBNotPrepare() => Tell("USB not prepared.", ErrorSeverity.Danger);
+
+    /// <summary>Hands this list and every later one to the receiver, for as long as the service that asked lives.</summary>
+    public void ListTo(PrintHandler asker, Action<OrderedDictionary<string, string>> receiver) => listReceiver = (asker, receiver);
 
     public void OnGetListDeviceSuccessUSB(List<string> devices)
     {
-        if (!IsDestroyed)
-            _PrinterListCallback?.Invoke(new(devices.Distinct().Select(device => KeyValuePair.Create(device, device))));
+        if (listReceiver is ({ IsDestroyed: false }, var receiver))
+            receiver(new(devices.Distinct().Select(device => KeyValuePair.Create(device, device))));
     }
 
-    private static void Report(bool connected, bool error, string message, ErrorSeverity severity) =>
-        Desk.Report(connected, error, message, severity);
+    /// <summary>The USB back-end, wired to the desk's callbacks.</summary>
+    internal void Wire(USBThermalPrintWrapper usb) => usb.Init(
+        OnConnectedUSB, OnGetListDeviceSuccessUSB, OnNotFoundAnyDeviceUSB, OnCanNotConnectDeviceUSB,
+        OnPrintErrorUSB, OnDetachedUSB, USBNotPrepare);
 
-    private static void Toast(string message, ErrorSeverity severity) => Desk.Tell(message, severity);
+    /// <summary>The library's back-end, wired to the desk's callbacks.</summary>
+    internal void Wire(AndroidPrintWrapper library) => library.Init(onState, onError, onEvent);
 }
