@@ -14,7 +14,7 @@ public sealed class NoticeRoomTests
     private static readonly (string Name, Action<Counter> Open)[] Places =
     [
         ("cards", counter => counter.Open(SceneName_GM_12)),
-        ("claim", counter => counter.Open(SceneName_GM_12).Click("Claim").Settle()),
+        ("claim", counter => counter.Open(SceneName_GM_12).Click("Scan").Settle()),
         ("roulette", counter => counter.Open(SceneName_GM_ER)),
         ("race", counter => counter.Open(SceneName_GM_LCHR)),
         ("deal", counter => counter.Open(SceneName_GM_LCAB)),
@@ -46,9 +46,12 @@ public sealed class NoticeRoomTests
         foreach (var (name, open) in Places)
         {
             open(counter);
-            var lines = counter.ToastLines;
-            Assert.True(lines.Any(line => line.Text.Contains("not printed", StringComparison.Ordinal)), $"{name}: {counter.Toast}");
-            Assert.True(lines.Any(line => line.Text.Contains(Stall, StringComparison.Ordinal)), $"{name}: {counter.Toast}");
+            // A click on the way here that put the notice away is as much a fault as one that it would take.
+            if (counter.Toast is not { } told || !told.Contains("not printed", StringComparison.Ordinal) || !told.Contains(Stall))
+            {
+                faults.Add($"{name}: the notice reads \"{counter.Toast}\"");
+                continue;
+            }
             foreach (var size in Sizes)
             {
                 counter.Viewport = size;
@@ -58,7 +61,32 @@ public sealed class NoticeRoomTests
             counter.Viewport = new(1280, 720);
         }
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        counter.Printer.Resume();
+    }
+
+    [Fact]
+    public void A_click_where_the_notice_stood_does_what_it_says_and_leaves_the_notice_standing_and_the_rows_marked()
+    {
+        using var counter = LostThenStalled(20);
+        counter.Open(SceneName_TicketDetails).Wait(1);
+        var owed = PrintDesk.Instance.Owed.Select(receipt => receipt.Ticket).ToHashSet();
+        var marked = counter.The<TicketGridAdapter>().VisibleRows
+            .Select(row => (row.TicketID.Text, Marked: row.NotPrinted.Active)).ToList();
+        Assert.All(marked, row => Assert.Equal(owed.Contains(row.Text), row.Marked));
+        Assert.Contains(marked, row => row.Marked);
+        Assert.Contains(marked, row => !row.Marked);
+
+        // The Rules tab, and then a row of the list, both of which the notice covered.
+        counter.Click("Rules").Settle();
+        Assert.Equal((int)TicketScreenTab.Rules, counter.The<TicketDetails>()._tabController.selectedIndex);
+        counter.Click("Tickets").Settle().Click(counter.The<TicketGridAdapter>().VisibleRows.First().View).Settle();
+        Assert.NotEqual(0, counter.The<TicketDetails>().SelectedTicketID);
+        Assert.Contains("20 tickets were not printed.", counter.Toast);
+
+        counter.Open(SceneName_Settings).Click("USB").Settle();
+        Assert.Contains("Bluetooth", counter.Texts);
+        Assert.Contains("20 tickets were not printed.", counter.Toast);
         counter.Printer.Resume();
     }
 
