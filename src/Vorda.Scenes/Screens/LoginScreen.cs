@@ -10,7 +10,7 @@ public static class LoginScreen
         var remember = Ui.TickBox("Remember my login");
         var version = Ui.Caption("", Anchor.Right);
         var loader = Loader();
-        var (toast, largeToast) = (Toasts.Build().Aligned(Anchor.TopRight, new Insets(0, 12, 60, 0)), Toasts.Build(large: true));
+        var (toast, largeToast) = (Toasts.Build(StartScreen.Room), Toasts.Build(large: true));
         var error = Boxes.Error(onClose: () => script.CloseErrorDialog());
         var login = Ui.Button("Login", () => script.LoginValidate(), ButtonLook.Main, "Enter", style: Typo.Figure).Tall(58);
 

@@ -4,7 +4,8 @@ public static class PasswordScreen
 {
     public static SceneObject Build()
     {
-        var (toast, error) = (Toasts.Build(), Boxes.Error());
+        // Over the title and the free band above the form.
+        var (toast, error) = (Toasts.Build(new Room(new Rect(228, 4, 900, 178), Compact: true)), Boxes.Error());
         var (script, form) = Form(toast, error);
         var advice = Ui.Column(16,
             Ui.Icon(Icon.Lock, Palette.Gold, 64).Aligned(Anchor.Left),

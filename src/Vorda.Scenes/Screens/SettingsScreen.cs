@@ -9,7 +9,8 @@ public static class SettingsScreen
 
     public static SceneObject Build()
     {
-        var (toast, error) = (Toasts.Build(), Boxes.Error());
+        // Over the title and the panels' headings, above the first switch: no control stands there.
+        var (toast, error) = (Toasts.Build(new Room(new Rect(228, 4, 792, 150), Compact: true)), Boxes.Error());
         var (password, passwordFields) = PasswordScreen.Fields(toast, error);
         var settings = new GameSett
         {

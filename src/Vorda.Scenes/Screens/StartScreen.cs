@@ -5,7 +5,7 @@ public static class StartScreen
     public static SceneObject Build()
     {
         startpageScript script = null!;
-        var toast = Toasts.Build();
+        var toast = Toasts.Build(Room);
         var error = Boxes.Error(onClose: () => script.BtnClick_OnCloseUpdate());
         var welcome = new Column { Gap = 14, Justify = 0.5f }.With(
             new Image(BrandArt.Logo).Tall(130),
@@ -22,6 +22,9 @@ public static class StartScreen
         error.OnButton_Click += script.OnSystemError_Handler;
         return script;
     }
+
+    /// <summary>Over the games' picture, where no control stands.</summary>
+    internal static Room Room => new(new Rect(50, 40, 660, 590));
 
     /// <summary>The games' picture on the left, with whatever lies <paramref name="over"/> it, and the content on the right.</summary>
     internal static SceneObject Poster(SceneObject content, SceneObject? over = null) => Page.Backdrop().With(

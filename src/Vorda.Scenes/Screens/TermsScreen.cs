@@ -17,7 +17,8 @@ public static class TermsScreen
     public static SceneObject Build()
     {
         termsCondotionScript script = null!;
-        var (toast, error) = (Toasts.Build(), Boxes.Error());
+        // Over the titles, above the terms and their buttons.
+        var (toast, error) = (Toasts.Build(new Room(new Rect(228, 4, 1036, 140), Compact: true)), Boxes.Error());
         var page = Page.Titled("Terms and conditions", Ui.Column(16,
             Ui.Centred("Please read these terms before you use the terminal", Typo.Title).Tall(60),
             new Grid(2) { Gap = 16 }.With(Terms.Select(term => Ui.Panel(

@@ -3,9 +3,19 @@ using SkiaSharp;
 namespace Vorda.Scenes;
 
 /// <summary>
+/// Where a screen lets its message surface stand: a part of the canvas that holds no control, so that a notice that stays
+/// never takes a click meant for one.
+/// </summary>
+/// <param name="Box">The room on the canvas, or only its width and greatest height for a surface that its screen's column places.</param>
+/// <param name="FromBelow">It grows upward from the room's bottom, rather than downward from its top.</param>
+/// <param name="Compact">Smaller type, and each line in its brief form, for a room of a few lines.</param>
+/// <param name="InFlow">The screen's column places it, and gives it room by shrinking what stands beside it.</param>
+public sealed record Room(Rect Box, bool FromBelow = false, bool Compact = false, bool InFlow = false);
+
+/// <summary>
 /// The message surface of a screen: a coloured end that takes the worst line's kind, and the lines in a column of fixed width
 /// beside it, each with its own kind's mark and ink. It is laid out once for each change of its lines: as tall as they are,
-/// never past the bottom of its screen, moved up where it would be.
+/// within its room. Lines that do not fit the room whole are told in their brief form.
 /// </summary>
 public static class Toasts
 {
@@ -15,14 +25,24 @@ public static class Toasts
     private const float Mark = 18;
     private const float MarkGap = 8;
     private const float LineGap = 4;
+    private const float CompactEnd = 50;
+    private const float CompactMark = 16;
 
     /// <summary>At the top of the screen, under the header, unless the caller places it elsewhere.</summary>
     /// <param name="inFront">The surface of a window, which carries the screen's news while the window is open.</param>
-    public static popupScript Build(bool large = false, bool inFront = false)
+    public static popupScript Build(bool large = false, bool inFront = false) => Build(null, large, inFront);
+
+    /// <summary>In the room that its screen keeps for it.</summary>
+    /// <param name="inFront">The surface of a window, which carries the screen's news while the window is open.</param>
+    public static popupScript Build(Room room, bool inFront = false) => Build(room, large: false, inFront);
+
+    private static popupScript Build(Room? room, bool large, bool inFront)
     {
-        var style = large ? Typo.Title : Typo.Strong;
-        List<Line> lines = [.. Enum.GetValues<Voice>().Select(_ => new Line(style))];
-        float end = large ? 110 : 56;
+        bool compact = room?.Compact ?? false;
+        var style = large ? Typo.Title : compact ? Typo.Strong with { Size = 14 } : Typo.Strong;
+        float mark = compact ? CompactMark : Mark;
+        List<Line> lines = [.. Enum.GetValues<Voice>().Select(_ => new Line(style, mark))];
+        float end = large ? 110 : compact ? CompactEnd : 56;
         popupScript toast = null!;
         var close = Dismiss(() => toast.Dismiss());
         toast = new popupScript
@@ -45,8 +65,14 @@ public static class Toasts
                 new Entrance(fromBelow: -10),
             },
         };
-        toast.Sized(large ? 640 : 500, end).Aligned(large ? Anchor.Centre : Anchor.Top, Page.HeaderHeight + 12);
-        toast.Changed += new Layout(toast, lines, close, end).Fit;
+        if (room is null)
+            toast.Sized(large ? 640 : 500, end).Aligned(large ? Anchor.Centre : Anchor.Top, Page.HeaderHeight + 12);
+        else if (room.InFlow)
+            toast.Sized(room.Box.Width, end);
+        else
+            toast.At(room.Box.X, room.FromBelow ? room.Box.Bottom - end : room.Box.Y, room.Box.Width, end);
+        var layout = new Layout(toast, lines, close, end, mark, room);
+        toast.Changed += layout.Fit;
         return toast;
     }
 
@@ -62,10 +88,10 @@ public static class Toasts
     // One line of the surface: its kind's mark, then its text.
     private sealed class Line
     {
-        public Line(TextStyle style)
+        public Line(TextStyle style, float mark)
         {
             Text = new Label(style) { TextAlign = Anchor.TopLeft, Wrap = true, Grow = 1 };
-            Mark = new Image().Sized(Toasts.Mark, Toasts.Mark).Aligned(Anchor.TopLeft, new Insets(0, (style.LineHeight - Toasts.Mark) / 2, 0, 0));
+            Mark = new Image().Sized(mark, mark).Aligned(Anchor.TopLeft, new Insets(0, (style.LineHeight - mark) / 2, 0, 0));
             Row = new Row { Gap = MarkGap }.With(Mark, Text);
             Row.Active = false;
         }
@@ -76,7 +102,7 @@ public static class Toasts
     }
 
     // Laid out from the text alone, in one pass: the column keeps its width whatever the height, so the height settles.
-    private sealed class Layout(popupScript toast, List<Line> rows, SceneObject close, float rest)
+    private sealed class Layout(popupScript toast, List<Line> rows, SceneObject close, float rest, float mark, Room? room)
     {
         // Where a surface that grows downward stands when it is short, as its screen first placed it.
         private float? restingTop;
@@ -95,10 +121,16 @@ public static class Toasts
                 (row.Text.Text, row.Text.Color, row.Mark.Sprite) = (line.Text, toast.InkOf(line.Kind), MarkOf(line.Kind));
             }
 
+            if (room is not null)
+            {
+                FitIn(room, lines);
+                return;
+            }
+
             if (toast.Parent is not { } screen || toast.Width is not { } width)
                 return;
 
-            float column = width - toast.Padding.Left - toast.Padding.Right - Mark - MarkGap;
+            float column = width - toast.Padding.Left - toast.Padding.Right - mark - MarkGap;
             float bottom = screen.LocalBox.Height - Bottom;
             var margin = toast.Margin;
             float most = toast.Align.Y switch
@@ -120,6 +152,33 @@ public static class Toasts
                 return;
             restingTop ??= margin.Top;
             toast.Margin = margin with { Top = Math.Min(restingTop.Value, bottom - height) };
+        }
+
+        // The whole text where the room holds it, else each line's brief form; a compact room takes the brief form at once.
+        private void FitIn(Room room, IReadOnlyList<(Voice Voice, Notice Line)> lines)
+        {
+            float height = Measure(lines, brief: room.Compact);
+            if (height > room.Box.Height && !room.Compact)
+                height = Measure(lines, brief: true);
+            height = Math.Max(height, rest);
+            if (room.InFlow)
+                toast.Height = height;
+            else
+                toast.At(room.Box.X, room.FromBelow ? room.Box.Bottom - height : room.Box.Y, room.Box.Width, height);
+        }
+
+        private float Measure(IReadOnlyList<(Voice Voice, Notice Line)> lines, bool brief)
+        {
+            float column = room!.Box.Width - toast.Padding.Left - toast.Padding.Right - mark - MarkGap;
+            float used = LineGap * (lines.Count - 1) + toast.Padding.Vertical;
+            for (int i = 0; i < lines.Count; i++)
+            {
+                var (row, line) = (rows[i], lines[i].Line);
+                row.Text.Text = brief ? line.Brief ?? line.Text : line.Text;
+                row.Row.Height = row.Text.LinesAt(column) * row.Text.Style.LineHeight;
+                used += row.Row.Height.Value;
+            }
+            return used;
         }
     }
 

@@ -35,15 +35,18 @@ public static class ClaimView
             StartStopBtn = Ui.Button(ClaimWindow.StopCaption, () => window.StarStopCaptureBarcode()).Named("Camera"),
             e_qrController = reader,
             scanLineObj = new ScanLine().Sized(SightSize, 3),
-            _PopupMessageBox = Toasts.Build(inFront: true).Aligned(Anchor.Bottom, 40),
+            // Under the window, which stands high to leave that room, and clear of its buttons.
+            _PopupMessageBox = Toasts.Build(new Room(new Rect(16, 584, 1248, 128), Compact: true), inFront: true),
         };
         reader.ScanFinished += window.CameraCaptureFinished;
 
-        return window.With(
+        var claim = window.With(
             Page.Window("Claim or cancel a ticket", 820, WindowHeight, () => window.ToggleWindow(false), Ui.Row(24,
                 Ui.Column(12, Viewfinder(reader, window.scanLineObj), StatusLine(reader), window.StartStopBtn).Wide(PictureWidth),
-                Form(window))),
+                Form(window)), out var frame),
             window._PopupMessageBox);
+        frame.Aligned(Anchor.Top, new Insets(0, Page.HeaderHeight + 8, 0, 0));
+        return claim;
     }
 
     private static Column Form(ClaimWindow window)

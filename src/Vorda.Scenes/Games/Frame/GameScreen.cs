@@ -5,7 +5,8 @@ public sealed partial class GameScreen
 {
     private readonly GameDefinition game;
     private readonly GameController screen;
-    private readonly popupScript toast = Toasts.Build();
+    // The left column under the countdown holds no control, so a notice that stays can show every number there.
+    private readonly popupScript toast = Toasts.Build(new Room(new Rect(16, 168, 476, 536), FromBelow: true));
     private readonly ErrorMessageBox error = Boxes.Error();
 
     private GameScreen(GameDefinition game)
@@ -57,13 +58,13 @@ public sealed partial class GameScreen
         board.Wire(screen);
         display.Wire(screen);
 
-        // The messages keep to the left, clear of the draw's result and of everything that a sale is made with.
+        // The messages keep to the left, clear of the countdown and of everything that a sale is made with.
         screen.With(
             advance?.At(508, 80, 756, 448),
             Ui.Stack(display.Overlay).Aligned(Anchor.Centre, new Insets(0, Page.HeaderHeight, 0, 0)),
             display.WinBoxAt is var (x, y) ? screen._WinMsgBox.At(x, y, 400, 116) : screen._WinMsgBox.At(16, 581, 476, 123),
             Boxes.Flash(game.Title, "For amusement only", game.Accent).At(24, 262, 460, 140),
-            toast.At(16, 554, 476, 56),
+            toast,
             new PrintHandler(),
             rulesWindow,
             screen._claimWindow,

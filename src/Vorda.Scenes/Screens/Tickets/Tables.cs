@@ -14,7 +14,7 @@ internal static class Tables
         Figure("PlayPoint", "PLAY", 0.65f),
         Figure("WinPoint", "WIN", 0.75f) with { Style = Typo.Strong, Colour = Palette.Gold },
         Figure("EndPoint", "END POINT", 0.9f),
-        new("ClaimStatus", "STATUS", 1f) { Align = Anchor.Centre },
+        new("ClaimStatus", "STATUS", 1f) { Align = Anchor.Centre, Dress = status => Ui.Stack(status, NotPrinted()) },
         Pictured("Result", "RESULT", "ResultImg", 1.75f),
         Multiplier(0.5f),
         Moment("DrawTime", "DRAW TIME", 1.8f),
@@ -63,6 +63,10 @@ internal static class Tables
         Style = Typo.Strong,
         Dress = code => new Row { Gap = 8, CloseGaps = true }.With(new Image().Named(picture).Sized(50, 34).Hidden(), code),
     };
+
+    // In red, as the notice names them: the tickets still to be reprinted.
+    private static Image NotPrinted() => new Image(Surfaces.Plate(Palette.Red, Palette.Red.Darker(0.2f), 14)).Named("NotPrinted")
+        .Tall(28).Aligned(Anchor.Centre).Hidden().With(Ui.Centred("Not printed", Typo.Button with { Size = 14 }, Palette.Text));
 
     private static Image OnPill(Label kind) => new Image(Pill).Named("BackgroundImage").Tall(28).Padded((8, 0)).With(kind);
 

@@ -2,10 +2,25 @@ using static Vorda.Terminal.Models.RetailerTicketList_Response;
 
 namespace Vorda.Terminal;
 
-/// <summary>The list of tickets. A click on a row, or an arrow key, selects a ticket for the screen's actions.</summary>
+/// <summary>
+/// The list of tickets. A click on a row, or an arrow key, selects a ticket for the screen's actions. A ticket whose slip did not
+/// come out is marked on its row for as long as the print desk owes it.
+/// </summary>
 public sealed class TicketGridAdapter(GridParams parameters) : PictureGridAdapter<RetailerTicketList, TicketViewsHolder>(parameters)
 {
     public TicketDetails GameScript { get; set; } = null!;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        PrintDesk.Instance.OwedChanged += NotifyListChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        PrintDesk.Instance.OwedChanged -= NotifyListChanged;
+    }
 
     /// <summary>The first listed ticket with this number.</summary>
     public RetailerTicketList? Find(int ticketID) => Data?.FirstOrDefault(ticket => ticket.TicketID == ticketID);
@@ -22,6 +37,8 @@ public sealed class TicketGridAdapter(GridParams parameters) : PictureGridAdapte
         holder.WinPoint.Text = RowText.Number(ticket.WinPoint);
         holder.EndPoint.Text = RowText.Number(ticket.EndPoint);
         holder.ClaimStatus.Text = GameScript.StatusShown(ticket);
+        bool owed = PrintDesk.Instance.Owed.Contains(Receipt.OfTicket(ticket.TicketID));
+        (holder.NotPrinted.Active, holder.ClaimStatus.Active) = (owed, !owed);
         holder.Result.Text = ticket.Result;
         ShowPicture(holder.ResultImg, ticket.Result);
         holder.Multiply.Text = RowText.Multiplier(ticket.JackpotMultiply);

@@ -15,6 +15,9 @@ public sealed class TicketViewsHolder : CellViewsHolder
     public Label TicketTime { get; private set; } = null!;
     public Image ResultImg { get; private set; } = null!;
     public Image SelectedMark { get; private set; } = null!;
+
+    /// <summary>Shown in place of the status while the ticket's slip is owed.</summary>
+    public SceneObject NotPrinted { get; private set; } = null!;
     public Button RowClick => (Button)View;
 
     protected override void FindRowCells()
@@ -31,5 +34,6 @@ public sealed class TicketViewsHolder : CellViewsHolder
         TicketTime = Cell<Label>(nameof(TicketTime));
         ResultImg = Cell<Image>(nameof(ResultImg));
         SelectedMark = Cell<Image>(nameof(SelectedMark));
+        NotPrinted = Cell<SceneObject>(nameof(NotPrinted));
     }
 }

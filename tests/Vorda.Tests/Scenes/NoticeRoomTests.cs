@@ -1,0 +1,156 @@
+using Vorda.Devices;
+using static Vorda.Terminal.Static_FixedVariable;
+
+namespace Vorda.Tests;
+
+/// <summary>A notice that stays, of lost tickets and a stalled printer, stands where no control is, on every screen and window.</summary>
+public sealed class NoticeRoomTests
+{
+    private const string Stall = "waiting at the printer";
+
+    private static readonly Viewport[] Sizes = [new(1024, 768), new(1366, 768), new(1920, 1080)];
+
+    // Every distinct screen and window, each reached as a retailer would, and the name that its pictures are given.
+    private static readonly (string Name, Action<Counter> Open)[] Places =
+    [
+        ("cards", counter => counter.Open(SceneName_GM_12)),
+        ("claim", counter => counter.Open(SceneName_GM_12).Click("Scan").Settle()),
+        ("roulette", counter => counter.Open(SceneName_GM_ER)),
+        ("race", counter => counter.Open(SceneName_GM_LCHR)),
+        ("deal", counter => counter.Open(SceneName_GM_LCAB)),
+        ("manual", counter => counter.Open("sceneGameNumb9Manual")),
+        ("tickets", counter => counter.Open(SceneName_TicketDetails).Wait(1)),
+        ("results", counter => counter.Open(SceneName_TicketDetails).Click("Results").Settle()),
+        ("rules", counter => counter.Open(SceneName_TicketDetails).Click("Rules").Settle()),
+        ("report", counter => counter.Open(SceneName_TicketDetails).Click("Sales report").Settle()),
+        ("log-tab", counter => counter.Open(SceneName_TicketDetails).Click("Point log").Settle()),
+        ("log", counter => counter.Open(SceneName_LogReport)),
+        ("settings", counter => counter.Open(SceneName_Settings)),
+        ("password", counter => counter.Open(SceneName_ChangePassword)),
+        ("lobby", counter => counter.Open(SceneName_GameSelection)),
+        ("lobby-password", counter => counter.Open(SceneName_GameSelection).Click("Password").Settle()),
+        ("login", counter => counter.Open(SceneName_Login)),
+        ("start", counter => counter.Open(SceneName_Home)),
+        ("terms", counter => counter.Open(SceneTerms_Condition)),
+    ];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void A_notice_of_lost_tickets_and_a_stall_covers_no_control_on_any_screen_or_window_at_any_size(int lost)
+    {
+        using var counter = LostThenStalled(lost);
+        List<string> faults = [];
+        foreach (var (name, open) in Places)
+        {
+            open(counter);
+            // A click on the way here that put the notice away is as much a fault as one that it would take.
+            if (counter.Toast is not { } told || !told.Contains("not printed", StringComparison.Ordinal) || !told.Contains(Stall))
+            {
+                faults.Add($"{name}: the notice reads \"{counter.Toast}\"");
+                continue;
+            }
+            foreach (var size in Sizes)
+            {
+                counter.Viewport = size;
+                counter.Screenshot($"notice-{name}-{lost}-{size.Width}x{size.Height}");
+                faults.AddRange(Covered(counter).Select(control => $"{name} at {size.Width}×{size.Height}: the notice covers {control}"));
+            }
+            counter.Viewport = new(1280, 720);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        counter.Printer.Resume();
+    }
+
+    [Fact]
+    public void A_click_where_the_notice_stood_does_what_it_says_and_leaves_the_notice_standing_and_the_rows_marked()
+    {
+        using var counter = LostThenStalled(20);
+        counter.Open(SceneName_TicketDetails).Wait(1);
+        var owed = PrintDesk.Instance.Owed.Select(receipt => receipt.Ticket).ToHashSet();
+        var marked = counter.The<TicketGridAdapter>().VisibleRows
+            .Select(row => (row.TicketID.Text, Marked: row.NotPrinted.Active)).ToList();
+        Assert.All(marked, row => Assert.Equal(owed.Contains(row.Text), row.Marked));
+        Assert.Contains(marked, row => row.Marked);
+        Assert.Contains(marked, row => !row.Marked);
+
+        // The Rules tab, and then a row of the list, both of which the notice covered.
+        counter.Click("Rules").Settle();
+        Assert.Equal((int)TicketScreenTab.Rules, counter.The<TicketDetails>()._tabController.selectedIndex);
+        counter.Click("Tickets").Settle().Click(counter.The<TicketGridAdapter>().VisibleRows.First().View).Settle();
+        Assert.NotEqual(0, counter.The<TicketDetails>().SelectedTicketID);
+        Assert.Contains("20 tickets were not printed.", counter.Toast);
+
+        counter.Open(SceneName_Settings).Click("USB").Settle();
+        Assert.Contains("Bluetooth", counter.Texts);
+        Assert.Contains("20 tickets were not printed.", counter.Toast);
+        counter.Printer.Resume();
+    }
+
+    /// <summary>Tickets lost to an unplugged printer, and then a slip that waits at the same printer, stalled once it is back.</summary>
+    internal static Counter LostThenStalled(int lost)
+    {
+        var counter = new Counter().ChoosePrinter(PrinterTransport.Usb).Open(SceneName_GM_12).Wait(3);
+        counter.Printer.Unplug();
+        if (lost == 1)
+            counter.Stake(5, "KH/1").Bet();
+        for (int sold = 0; sold < lost - 1; sold += 20)
+        {
+            counter.Stake(5, "KH/1").Click("Advance").Settle().Click($"Next {Math.Min(20, lost - sold)}").Click("Confirm").Settle();
+            counter.Bet();
+        }
+        counter.WaitUntil(() => PrintDesk.Instance.Owed.Count == lost, atMost: 5);
+
+        counter.Printer.PlugIn();
+        counter.Wait(1).Stake(5, "KH/1").Bet().Wait(3);
+        counter.Printer.Stall();
+        counter.Stake(5, "KH/1").Bet().Wait(PrintDesk.StallSeconds + 1);
+        Assert.Contains(Stall, counter.Toast);
+        return counter;
+    }
+
+    /// <summary>
+    /// The controls in sight that the pointer reaches, found apart from where the surfaces are placed: those of the window in
+    /// front when one is open, each named by the first text in it; any that a shown surface overlaps, its own button aside.
+    /// </summary>
+    private static IEnumerable<string> Covered(Counter counter)
+    {
+        var surfaces = counter.All<popupScript>();
+        var front = counter.All<SceneObject>().LastOrDefault(item => item.IsModal) ?? counter.Host.Root;
+        var controls = front.FindAll<SceneObject>()
+            .Where(item => item.TakesPointer && item is Control { Interactable: true } or IBetCell)
+            .Where(item => !surfaces.Any(item.IsWithin));
+        var pixels = counter.Viewport.ToPixels;
+        foreach (var control in controls)
+        {
+            if (InSight(control) is not { } box)
+                continue;
+            foreach (var surface in surfaces.Where(surface => surface.CanvasBox.Transformed(pixels).Overlaps(box.Transformed(pixels))))
+                yield return $"{control.GetType().Name} \"{NameOf(control)}\" ({box}) with {surface.CanvasBox}";
+        }
+    }
+
+    // The part of the control that its clipping lists and panels leave in sight.
+    private static Rect? InSight(SceneObject control)
+    {
+        var box = control.CanvasBox;
+        for (var parent = control.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (!parent.ClipsChildren)
+                continue;
+            var clip = parent.CanvasBox;
+            float left = Math.Max(box.X, clip.X), top = Math.Max(box.Y, clip.Y);
+            float right = Math.Min(box.Right, clip.Right), bottom = Math.Min(box.Bottom, clip.Bottom);
+            if (right <= left || bottom <= top)
+                return null;
+            box = new Rect(left, top, right - left, bottom - top);
+        }
+        return box.Width > 0 && box.Height > 0 ? box : null;
+    }
+
+    private static string NameOf(SceneObject control) =>
+        control.FindAll<Label>().Select(label => label.Text).FirstOrDefault(text => text.Length > 0) ?? control.Name ?? "";
+}
