@@ -51,7 +51,13 @@ public sealed partial class GameController
             return;
         }
 
-        ButtonClick_Clear();
+        // Sold, the board is emptied even past the close, but not once the next draw has opened: its bets are that draw's.
+        if (draw == Draw_Data)
+        {
+            EmptyCells();
+            advanceController?.ResetAdvance();
+            UpdateTotalText();
+        }
         Retailer_Data.Balance = reply.Balance;
         _HealthBar.RefreshBalance();
         _EraseButton?.IsChecked = false;

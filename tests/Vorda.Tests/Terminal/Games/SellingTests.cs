@@ -156,8 +156,9 @@ public sealed class SellingTests
         using var counter = Counter.AtGame().Stake(10, "KH/1");
         int draw = Counter.ShownDraw;
         counter.Network.Slow(Post, 19);
-        counter.WaitForCountdown(7).Bet().WaitUntil(() => counter.Printer.SlipCount > 0);
-        Assert.Equal(draw + 1, Counter.ShownDraw);
+        counter.WaitForCountdown(7).Bet().WaitUntil(() => Counter.ShownDraw == draw + 1 && !LockUserInput);
+        counter.Stake(5, "QS/1").WaitUntil(() => counter.Printer.SlipCount > 0);
+        Assert.Equal((draw + 1, "QS/1=5"), (Counter.ShownDraw, counter.Stakes));
         Assert.All([$"{draw}", "02:05 PM"], text => Assert.Contains(text, counter.Printer.LastSlip!.Text, StringComparison.Ordinal));
     }
 

@@ -146,19 +146,23 @@ public sealed class PrintDeskTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "BET ACCEPTED ID:500001", "")]
-    [InlineData(true, "Network failure error.The draw is closed.\n" + "No More Play: the board's bets were not sold.", "")]
-    public void A_board_whose_post_is_on_its_way_at_the_close_is_told_by_the_posts_reply(bool refused, string told, string stakes)
+    [InlineData(false, "Info:BET ACCEPTED ID:500001")]
+    [InlineData(true, "Danger:Network failure error.The draw is closed.|Warning:No More Play: the board's bets were not sold.")]
+    public void A_board_whose_post_is_on_its_way_at_the_close_is_told_by_the_posts_reply(bool refused, string told)
     {
         using var game = PostedJustBeforeTheClose(4, (game, request) => refused ? Refusal : game.Network.AskService(request));
         game.WaitForCountdown(4.5);
         Assert.Null(game.Toast);
 
+        // Sold or refused, the board is empty after the close: nothing on it can be sold any more.
         game.WaitUntil(() => !game.Game._BetInProgress).Settle();
-        Assert.Equal((told, stakes), (game.Toast, refused ? game.Stakes : ""));
+        List<(string, ErrorSeverity)> lines = [.. told.Split('|').Select(line => line.Split(':', 2))
+            .Select(part => (part[1], Enum.Parse<ErrorSeverity>(part[0])))];
+        Assert.Equal(lines, game.ToastLines);
+        Assert.Empty(game.Stakes);
         Assert.Equal(refused ? 0 : 1, game.Service.Tickets.Count);
         if (!refused)
-            Assert.Equal(told, game.Wait(Static_SettingsVariable.PopupShowTime - 0.5).Toast);
+            Assert.Equal(lines, game.Wait(Static_SettingsVariable.PopupShowTime - 0.5).ToastLines);
     }
 
     [Fact]
@@ -254,11 +258,16 @@ public sealed class PrintDeskTests : IDisposable
 
         Assert.Contains("**Duplicate**", Printer.LastSlip!.Lines);
         Assert.Equal([19], owed);
-        string notice = counter.ToastLines[^1].Text;
+        Assert.StartsWith("19 tickets were not printed.", counter.ToastLines[^1].Text, StringComparison.Ordinal);
+        Assert.DoesNotContain(desk.Owed, receipt => receipt.Ticket == reprinted);
+
+        // The list marks the rows still owed, and the game's notice names exactly them.
+        var rows = counter.The<TicketGridAdapter>().VisibleRows.Select(row => (row.TicketID.Text, row.NotPrinted.Active)).ToList();
+        Assert.All(rows, row => Assert.Equal(row.Text != reprinted, row.Active));
+        string notice = counter.Press(Key.Escape).Settle().ToastLines[^1].Text;
         Assert.StartsWith("19 tickets were not printed.", notice, StringComparison.Ordinal);
         Assert.All(tickets.SkipLast(1), ticket => Assert.Contains(ticket, notice, StringComparison.Ordinal));
         Assert.DoesNotContain(reprinted, notice, StringComparison.Ordinal);
-        Assert.DoesNotContain(desk.Owed, receipt => receipt.Ticket == reprinted);
 
         counter.Press(Key.F2).Settle();
         Assert.Equal([19, 0], owed);
