@@ -10,7 +10,7 @@ public static partial class LobbyScreen
         var (greeting, balance) = (Ui.Text("", Typo.Title), Ui.Text("", Typo.Title, Palette.Gold, Anchor.Right));
         var version = Ui.Caption("", Anchor.Right);
         // Over the greeting, above the tiles and the password window's controls.
-        var (toast, error) = (Toasts.Build(new Room(new Rect(48, 78, 1090, 78), Compact: true)), Boxes.Error());
+        var (toast, error) = (Toasts.Build(new Room(new Rect(48, 72, 1090, 84), Compact: true)), Boxes.Error());
         var passwordWindow = PasswordScreen.Window(toast, error);
         var keys = KeyboardPanel();
         var popup = Notice();

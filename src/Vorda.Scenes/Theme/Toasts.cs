@@ -57,10 +57,11 @@ public static class Toasts
             clipDanger = Sounds.Danger,
             txtMessage = lines[0].Text,
             InFront = inFront,
-            Padding = new Insets(end + Gap, 6, CloseRoom, 6),
+            // A compact room holds four lines: its lines stand close, as their height already spaces them.
+            Padding = new Insets(end + Gap, compact ? 3 : 6, CloseRoom, compact ? 3 : 6),
             Children =
             {
-                new Column { Gap = LineGap, Justify = 0.5f, CloseGaps = true }.With(lines.Select(line => line.Row)),
+                new Column { Gap = compact ? 0 : LineGap, Justify = 0.5f, CloseGaps = true }.With(lines.Select(line => line.Row)),
                 close,
                 new Entrance(fromBelow: -10),
             },
@@ -170,7 +171,7 @@ public static class Toasts
         private float Measure(IReadOnlyList<(Voice Voice, Notice Line)> lines, bool brief)
         {
             float column = room!.Box.Width - toast.Padding.Left - toast.Padding.Right - mark - MarkGap;
-            float used = LineGap * (lines.Count - 1) + toast.Padding.Vertical;
+            float used = (room.Compact ? 0 : LineGap) * (lines.Count - 1) + toast.Padding.Vertical;
             for (int i = 0; i < lines.Count; i++)
             {
                 var (row, line) = (rows[i], lines[i].Line);
@@ -193,7 +194,8 @@ public static class Toasts
     {
         const float radius = 12;
         var badge = box with { Right = box.Left + end };
-        Surfaces.DrawPlate(canvas, box, colour.Lighter(0.92f), colour.Lighter(0.82f), colour, radius);
+        // Only a tint of the worst kind behind the lines, so that each line's own ink reads as its own.
+        Surfaces.DrawPlate(canvas, box, colour.Lighter(0.96f), colour.Lighter(0.9f), colour, radius);
         canvas.Save();
         canvas.ClipRect(badge);
         Surfaces.DrawPlate(canvas, box, colour, colour.Darker(0.15f), colour, radius);

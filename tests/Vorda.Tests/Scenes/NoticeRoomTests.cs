@@ -52,6 +52,11 @@ public sealed class NoticeRoomTests
                 faults.Add($"{name}: the notice reads \"{counter.Toast}\"");
                 continue;
             }
+
+            // The other voices speak too, as they may at any moment: the notice must hold all its lines in its room.
+            var surface = counter.All<popupScript>()[^1];
+            surface.Say(Voice.Screen, Message_NoMoreBet, ErrorSeverity.Warning, sound: false);
+            surface.Say(Voice.Printer, "Printer detached.", ErrorSeverity.Warning, sound: false);
             foreach (var size in Sizes)
             {
                 counter.Viewport = size;
