@@ -51,13 +51,9 @@ public sealed partial class GameController
             return;
         }
 
-        // Sold, the board is emptied even past the close, but not once the next draw has opened: its bets are that draw's.
+        // Past the close a sold board stays up through its result; once the next draw has opened, the board holds that draw's bets.
         if (draw == Draw_Data)
-        {
-            EmptyCells();
-            advanceController?.ResetAdvance();
-            UpdateTotalText();
-        }
+            ButtonClick_Clear();
         Retailer_Data.Balance = reply.Balance;
         _HealthBar.RefreshBalance();
         _EraseButton?.IsChecked = false;

@@ -50,9 +50,6 @@ public sealed partial class PrintDesk
         ? "A slip is waiting at the printer. Check its paper and lid: it prints when the printer takes it."
         : $"{slips} slips are waiting at the printer. Check its paper and lid: they print when the printer takes them.";
 
-    private static Notice StallLine(int slips) =>
-        new(StallText(slips), ErrorSeverity.Warning, popupScript.Standing, Brief: $"{Receipt.Capitalised(Slips(slips))} waiting at the printer: check its paper and lid.");
-
     private static string BusyText(int slips) =>
         $"The printer is busy with {Slips(slips)}. Let it finish, or unplug it, then choose a printer again.";
 
@@ -118,7 +115,7 @@ public sealed partial class PrintDesk
         Host.Log.Info($"Printer: {StallText(slips)}");
         (stallSlips, stallDismissed) = (slips, false);
         Follow();
-        spokenOn?.Say(Voice.Stall, StallText(slips), ErrorSeverity.Warning, popupScript.Standing, brief: StallLine(slips).Brief);
+        spokenOn?.Say(Voice.Stall, StallText(slips), ErrorSeverity.Warning, popupScript.Standing);
 
         // One count is told: a refusal still on the surface takes the new one.
         if (busyTold is { } busy && spokenOn?.Lines.FirstOrDefault(line => line.Voice == Voice.Printer).Line == busy)
@@ -180,7 +177,7 @@ public sealed partial class PrintDesk
             surface.Put(Voice.Printer, line);
         carried = null;
         if (stallSlips is { } slips && !stallDismissed)
-            surface.Put(Voice.Stall, StallLine(slips));
+            surface.Put(Voice.Stall, new Notice(StallText(slips), ErrorSeverity.Warning, popupScript.Standing));
         else
             surface.Hush(Voice.Stall);
         if (lost.Count > 0)

@@ -146,20 +146,20 @@ public sealed class PrintDeskTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "Info:BET ACCEPTED ID:500001")]
-    [InlineData(true, "Danger:Network failure error.The draw is closed.|Warning:No More Play: the board's bets were not sold.")]
-    public void A_board_whose_post_is_on_its_way_at_the_close_is_told_by_the_posts_reply(bool refused, string told)
+    [InlineData(false, "Info:BET ACCEPTED ID:500001", "KH/1=10")]
+    [InlineData(true, "Danger:Network failure error.The draw is closed.|Warning:No More Play: the board's bets were not sold.", "")]
+    public void A_board_whose_post_is_on_its_way_at_the_close_is_told_by_the_posts_reply(bool refused, string told, string stakes)
     {
         using var game = PostedJustBeforeTheClose(4, (game, request) => refused ? Refusal : game.Network.AskService(request));
         game.WaitForCountdown(4.5);
         Assert.Null(game.Toast);
 
-        // Sold or refused, the board is empty after the close: nothing on it can be sold any more.
+        // Sold, its bets stay on the board through the result; refused, they are gone, as they can no longer be sold.
         game.WaitUntil(() => !game.Game._BetInProgress).Settle();
         List<(string, ErrorSeverity)> lines = [.. told.Split('|').Select(line => line.Split(':', 2))
             .Select(part => (part[1], Enum.Parse<ErrorSeverity>(part[0])))];
         Assert.Equal(lines, game.ToastLines);
-        Assert.Empty(game.Stakes);
+        Assert.Equal(stakes, game.Stakes);
         Assert.Equal(refused ? 0 : 1, game.Service.Tickets.Count);
         if (!refused)
             Assert.Equal(lines, game.Wait(Static_SettingsVariable.PopupShowTime - 0.5).ToastLines);
