@@ -32,6 +32,28 @@ public sealed class GridAdapterTests : IDisposable
     }
 
     [Fact]
+    public void AListWhoseWindowGrowsOrShrinksShowsTheRowsAndTheBarThatItsNewSizeHolds()
+    {
+        List.BindDataToGrid(Enumerable.Range(0, 10));
+        counter.Draw();
+        Assert.Empty(counter.All<ScrollBar>());
+
+        // Shorter, as when a notice takes room beside it: the bar comes; taller again, it goes, and every row is in sight.
+        List.Height = 150;
+        counter.Draw();
+        Assert.Single(counter.All<ScrollBar>());
+        List.Height = 300;
+        counter.Draw();
+        Assert.Empty(counter.All<ScrollBar>());
+        Assert.Equal(10, counter.Texts.Count);
+
+        List.BindDataToGrid(Enumerable.Range(0, 40));
+        List.Height = 600;
+        counter.Draw();
+        Assert.Equal(24, counter.Texts.Count(text => counter.Named(text).CanvasBox.Bottom <= 700));
+    }
+
+    [Fact]
     public void AFlickGlidesThroughANewListAndTheTouchThatStopsItPressesNothing()
     {
         Flick();

@@ -27,6 +27,9 @@ public abstract class ScrollView : Control
         bar.Moved += share => ScrollTo(share * MostOffset);
     }
 
+    // The window's size when its rows and bar were last placed.
+    private Vector2 placedFor;
+
     /// <summary>How much of the content lies above the window. A float could not tell the pixels of a long list apart.</summary>
     public double Offset { get; private set; }
 
@@ -53,6 +56,16 @@ public abstract class ScrollView : Control
     }
 
     protected abstract void PlaceContent();
+
+    // A window that grows or shrinks, as when a notice beside it comes or goes, holds other rows, and may need its bar or not.
+    protected override void Arrange(Rect room)
+    {
+        base.Arrange(room);
+        if (Content.Box.Size == placedFor)
+            return;
+        placedFor = Content.Box.Size;
+        MoveTo(Offset);
+    }
 
     protected internal override bool OnScroll(PointerEvent pointer, float notches, Modifiers modifiers)
     {
