@@ -9,14 +9,14 @@ internal static class Tables
     private static readonly Rgba Gain = Palette.Green.Lighter(0.25f);
 
     public static Table Tickets { get; } = new(
-        new("TicketID", "TICKET", 0.85f) { Style = Typo.Strong },
+        new("TicketID", "TICKET", 1.1f) { Style = Typo.Strong, Dress = id => new Row { Gap = 6, CloseGaps = true }.With(id, NotPrinted()) },
         new("GameID", "DRAW", 0.8f),
-        Figure("PlayPoint", "PLAY", 0.65f),
+        Figure("PlayPoint", "PLAY", 0.6f),
         Figure("WinPoint", "WIN", 0.75f) with { Style = Typo.Strong, Colour = Palette.Gold },
-        Figure("EndPoint", "END POINT", 0.9f),
-        new("ClaimStatus", "STATUS", 1f) { Align = Anchor.Centre, Dress = status => Ui.Stack(status, NotPrinted()) },
+        Figure("EndPoint", "END POINT", 0.8f),
+        new("ClaimStatus", "STATUS", 1f) { Align = Anchor.Centre },
         Pictured("Result", "RESULT", "ResultImg", 1.75f),
-        Multiplier(0.5f),
+        Multiplier(0.4f),
         Moment("DrawTime", "DRAW TIME", 1.8f),
         Moment("TicketTime", "SOLD AT", 1.8f));
 
@@ -64,9 +64,9 @@ internal static class Tables
         Dress = code => new Row { Gap = 8, CloseGaps = true }.With(new Image().Named(picture).Sized(50, 34).Hidden(), code),
     };
 
-    // In red, as the notice names them: the tickets still to be reprinted.
-    private static Image NotPrinted() => new Image(Surfaces.Plate(Palette.Red, Palette.Red.Darker(0.2f), 14)).Named("NotPrinted")
-        .Tall(28).Aligned(Anchor.Centre).Hidden().With(Ui.Centred("Not printed", Typo.Button with { Size = 14 }, Palette.Text));
+    // In red, as the notice names them, beside the number of a ticket still to be reprinted; its status stays in sight.
+    private static Image NotPrinted() => new Image(Surfaces.Plate(Palette.Red, Palette.Red.Darker(0.2f), 13)).Named("NotPrinted")
+        .Sized(26, 26).Aligned(Anchor.Centre).Hidden().With(Ui.Icon(Icon.Printer, Palette.Text, 16).Aligned(Anchor.Centre));
 
     private static Image OnPill(Label kind) => new Image(Pill).Named("BackgroundImage").Tall(28).Padded((8, 0)).With(kind);
 

@@ -37,8 +37,7 @@ public sealed class TicketGridAdapter(GridParams parameters) : PictureGridAdapte
         holder.WinPoint.Text = RowText.Number(ticket.WinPoint);
         holder.EndPoint.Text = RowText.Number(ticket.EndPoint);
         holder.ClaimStatus.Text = GameScript.StatusShown(ticket);
-        bool owed = PrintDesk.Instance.Owed.Contains(Receipt.OfTicket(ticket.TicketID));
-        (holder.NotPrinted.Active, holder.ClaimStatus.Active) = (owed, !owed);
+        holder.NotPrinted.Active = PrintDesk.Instance.Owed.Contains(Receipt.OfTicket(ticket.TicketID));
         holder.Result.Text = ticket.Result;
         ShowPicture(holder.ResultImg, ticket.Result);
         holder.Multiply.Text = RowText.Multiplier(ticket.JackpotMultiply);

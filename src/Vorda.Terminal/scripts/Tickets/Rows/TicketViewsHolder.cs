@@ -16,7 +16,7 @@ public sealed class TicketViewsHolder : CellViewsHolder
     public Image ResultImg { get; private set; } = null!;
     public Image SelectedMark { get; private set; } = null!;
 
-    /// <summary>Shown in place of the status while the ticket's slip is owed.</summary>
+    /// <summary>Shown beside the ticket's number while its slip is owed.</summary>
     public SceneObject NotPrinted { get; private set; } = null!;
     public Button RowClick => (Button)View;
 
