@@ -2,8 +2,8 @@ namespace Vorda.Terminal;
 
 // What the printer has to say, in three voices on the frontmost surface of the screen that is up. Passing news ends at its own
 // time by the surface's clock; the word of a stall stands while slips wait at the printer, and the receipts that did not come
-// out stand until they are reprinted or the retailer has dismissed them. When the retailer moves on, the lines move with him to
-// the next surface as they stand.
+// out stand until they are reprinted or the retailer has dismissed them; dismissed, they are still marked where they are reprinted.
+// When the retailer moves on, the lines move with him to the next surface as they stand.
 public sealed partial class PrintDesk
 {
     private static readonly Voice[] PrinterVoices = [Voice.Printer, Voice.Stall, Voice.Lost];
@@ -11,6 +11,7 @@ public sealed partial class PrintDesk
     private readonly List<Receipt> lost = [];
     private int? stallSlips;
     private bool stallDismissed;
+    private bool lostDismissed;
 
     // Since slips were lost, the stall is not told again until the printer moves or a slip is sent: those slips are gone.
     private bool stallHeld;
@@ -90,12 +91,17 @@ public sealed partial class PrintDesk
         Host.Log.Info($"Printer: {receipt.Name} was not printed.");
         if (!lost.Contains(receipt))
             lost.Add(receipt);
+        lostDismissed = false;
         OwedChanged?.Invoke();
 
-        // What a stall promised will not come: these slips are gone, and nothing is printed later by itself.
-        (stallSlips, stallHeld) = (null, true);
+        // Once no slip waits, what the stall promised will not come: nothing is printed later by itself. Slips that still wait
+        // print when the printer takes them, and the word of the stall stands for them, with no new sound.
+        int waiting = backEnd?.Printer.Progress.Waiting ?? 0;
+        if (waiting == 0)
+            (stallSlips, stallHeld) = (null, true);
+        else if (stallSlips is not null)
+            stallSlips = waiting;
         Follow();
-        spokenOn?.Hush(Voice.Stall);
         spokenOn?.Say(Voice.Lost, Receipt.NotPrinted(lost), ErrorSeverity.Danger, popupScript.Standing, brief: Receipt.NotPrintedBrief(lost));
     }
 
@@ -180,7 +186,7 @@ public sealed partial class PrintDesk
             surface.Put(Voice.Stall, new Notice(StallText(slips), ErrorSeverity.Warning, popupScript.Standing));
         else
             surface.Hush(Voice.Stall);
-        if (lost.Count > 0)
+        if (lost.Count > 0 && !lostDismissed)
             surface.Put(Voice.Lost, new Notice(Receipt.NotPrinted(lost), ErrorSeverity.Danger, popupScript.Standing, Brief: Receipt.NotPrintedBrief(lost)));
         else
             surface.Hush(Voice.Lost);
@@ -200,16 +206,13 @@ public sealed partial class PrintDesk
         spokenInScene = null;
     }
 
-    // What the retailer dismissed is done with.
+    // What the retailer dismissed is not told again until it changes; the receipts owed stay owed until they come out whole.
     private void LineEnded(Voice voice, bool dismissed)
     {
-        if (!dismissed || !PrinterVoices.Contains(voice))
+        if (!dismissed)
             return;
         stallDismissed |= voice == Voice.Stall;
-        if (voice != Voice.Lost || lost.Count == 0)
-            return;
-        lost.Clear();
-        OwedChanged?.Invoke();
+        lostDismissed |= voice == Voice.Lost;
     }
 
     // The surface of an open window stands in front of its screen's.

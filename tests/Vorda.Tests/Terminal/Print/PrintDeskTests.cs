@@ -269,8 +269,13 @@ public sealed class PrintDeskTests : IDisposable
         Assert.All(tickets.SkipLast(1), ticket => Assert.Contains(ticket, notice, StringComparison.Ordinal));
         Assert.DoesNotContain(reprinted, notice, StringComparison.Ordinal);
 
+        // Put away, the notice stays away, and the tickets are still marked where they are reprinted.
         counter.Press(Key.F2).Settle();
-        Assert.Equal([19, 0], owed);
+        Assert.Null(counter.Wait(3).Toast);
+        Assert.Equal([19], owed);
+        counter.Press(Key.T).Settle().Wait(3);
+        rows = counter.The<TicketGridAdapter>().VisibleRows.Select(row => (row.TicketID.Text, row.NotPrinted.Active)).ToList();
+        Assert.All(rows, row => Assert.Equal(row.Text != reprinted, row.Active));
         Assert.Null(counter.Toast);
     }
 
@@ -327,7 +332,7 @@ public sealed class PrintDeskTests : IDisposable
     }
 
     [Fact]
-    public void A_loss_in_a_stall_ends_the_word_of_the_stall_which_the_watch_does_not_raise_again()
+    public void A_loss_in_a_stall_leaves_the_word_of_the_slips_still_waiting_which_sounds_no_more_and_still_refuses_a_print_by_hand()
     {
         counter.ChoosePrinter(PrinterTransport.Usb).Open(SceneName_Settings).Wait(3);
         var service = counter.The<PrintHandler>();
@@ -339,10 +344,18 @@ public sealed class PrintDeskTests : IDisposable
 
         PrintDesk.Instance.Hand(new(Receipt.OfTicket(9), new Unmakeable(), ByHand: false));
         counter.Wait(5);
-
-        Assert.Equal("Ticket 9 was not printed. Reprint it from the ticket list.", counter.Toast);
+        Assert.Equal([$"2 {Stall}. Check its paper and lid: they print when the printer takes them.",
+            "Ticket 9 was not printed. Reprint it from the ticket list."], counter.ToastLines.Select(line => line.Text));
         Assert.Equal(sounds + 1, counter.Speaker.Played.Count);
+
+        counter.Click("Test print").Settle();
+        Assert.Contains("The printer is busy with 2 slips.", counter.Toast);
+        Assert.Equal(2, PrintDesk.Instance.BackEnd!.Printer.Progress.Waiting);
+
         Printer.Resume();
+        counter.Wait(2);
+        Assert.Equal(["Ticket ID#1", "Ticket ID#2"], Printer.Slips.Select(slip => slip.Lines[^2]));
+        Assert.DoesNotContain(Stall, counter.Toast);
     }
 
     [Theory]
