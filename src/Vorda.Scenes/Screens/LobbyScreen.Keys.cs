@@ -8,8 +8,10 @@ public static partial class LobbyScreen
         void Close() => panel.Active = false;
 
         var lines = KeyList.Lines(104, 44, Typo.Button);
-        return panel.With(
-            new KeyBinding(Static_Keyboard.Key_Close, Close),
-            Page.Window("Keyboard", 880, 480, Close, Ui.Row(12, lines.Chunk(lines.Length / 2).Select(half => Ui.Column(0, half)))));
+        var veil = Page.Window("Keyboard", 880, 480, Close, Ui.Row(12, lines.Chunk(lines.Length / 2).Select(half => Ui.Column(0, half))), out var frame);
+
+        // Below the room of the lobby's notice, which stays in sight over the window and must not cover its close button.
+        frame.Aligned(Anchor.Top, new Insets(0, NoticeRoom.Box.Bottom + 16, 0, 0));
+        return panel.With(new KeyBinding(Static_Keyboard.Key_Close, Close), veil);
     }
 }

@@ -4,13 +4,15 @@ namespace Vorda.Scenes;
 
 public static partial class LobbyScreen
 {
+    // Over the greeting, above the tiles and the controls of the windows that open over the lobby.
+    private static readonly Room NoticeRoom = new(new Rect(48, 72, 1090, 84), Compact: true);
+
     public static SceneObject Build()
     {
         gameSelection script = null!;
         var (greeting, balance) = (Ui.Text("", Typo.Title), Ui.Text("", Typo.Title, Palette.Gold, Anchor.Right));
         var version = Ui.Caption("", Anchor.Right);
-        // Over the greeting, above the tiles and the password window's controls.
-        var (toast, error) = (Toasts.Build(new Room(new Rect(48, 72, 1090, 84), Compact: true)), Boxes.Error());
+        var (toast, error) = (Toasts.Build(NoticeRoom), Boxes.Error());
         var passwordWindow = PasswordScreen.Window(toast, error);
         var keys = KeyboardPanel();
         var popup = Notice();

@@ -15,11 +15,15 @@ public sealed class NoticeRoomTests
     [
         ("cards", counter => counter.Open(SceneName_GM_12)),
         ("claim", counter => counter.Open(SceneName_GM_12).Click("Scan").Settle()),
+        ("game-rules", counter => counter.Open(SceneName_GM_12).Click("Rules").Settle()),
+        ("advance", counter => counter.Open(SceneName_GM_12).Click("Advance").Settle()),
         ("roulette", counter => counter.Open(SceneName_GM_ER)),
         ("race", counter => counter.Open(SceneName_GM_LCHR)),
         ("deal", counter => counter.Open(SceneName_GM_LCAB)),
         ("manual", counter => counter.Open("sceneGameNumb9Manual")),
         ("tickets", counter => counter.Open(SceneName_TicketDetails).Wait(1)),
+        ("details", counter => counter.Open(SceneName_TicketDetails).Wait(1).Click($"{counter.Service.Tickets[^1].Id}").Click("Details").Wait(1)),
+        ("calendar", counter => counter.Open(SceneName_TicketDetails).Wait(1).Click("Today").Settle()),
         ("results", counter => counter.Open(SceneName_TicketDetails).Click("Results").Settle()),
         ("rules", counter => counter.Open(SceneName_TicketDetails).Click("Rules").Settle()),
         ("report", counter => counter.Open(SceneName_TicketDetails).Click("Sales report").Settle()),
@@ -28,6 +32,7 @@ public sealed class NoticeRoomTests
         ("settings", counter => counter.Open(SceneName_Settings)),
         ("password", counter => counter.Open(SceneName_ChangePassword)),
         ("lobby", counter => counter.Open(SceneName_GameSelection)),
+        ("lobby-keys", counter => counter.Open(SceneName_GameSelection).Click("Keys").Settle()),
         ("lobby-password", counter => counter.Open(SceneName_GameSelection).Click("Password").Settle()),
         ("login", counter => counter.Open(SceneName_Login)),
         ("start", counter => counter.Open(SceneName_Home)),
@@ -127,7 +132,8 @@ public sealed class NoticeRoomTests
         var front = counter.All<SceneObject>().LastOrDefault(item => item.IsModal) ?? counter.Host.Root;
         var controls = front.FindAll<SceneObject>()
             .Where(item => item.TakesPointer && item is Control { Interactable: true } or IBetCell)
-            .Where(item => !surfaces.Any(item.IsWithin));
+            .Where(item => !surfaces.Any(item.IsWithin))
+            .Where(item => item.CanvasBox != Viewport.Canvas); // a press anywhere but on a day closes an open calendar
         var pixels = counter.Viewport.ToPixels;
         foreach (var control in controls)
         {
