@@ -4,7 +4,7 @@ namespace Vorda.Scenes;
 public static class Typo
 {
     /// <summary>The small capitals above a figure or a column.</summary>
-    public static TextStyle Caption => new(Fonts.Medium, 12);
+    public static TextStyle Caption => new(Fonts.Medium, 13);
     public static TextStyle Note => new(Fonts.Regular, 14);
     public static TextStyle Body => new(Fonts.Regular, 17);
     public static TextStyle Strong => new(Fonts.Medium, 17);

@@ -16,14 +16,13 @@ public sealed class PointsOnCellsTests
 
     [Theory]
     [MemberData(nameof(GameScenes), MemberType = typeof(BoardCounter))]
-    public void Every_text_is_whole_inside_its_box_and_those_on_the_board_are_readable(string scene)
+    public void Every_text_is_whole_inside_its_box_and_readable(string scene)
     {
         List<string> faults = [];
         foreach (var (width, height) in Windows)
         {
             using var counter = Playing(scene).Wait(2.5);
             counter.Viewport = new Viewport(width, height);
-            var felt = counter.Game.Children.First(child => counter.Game._CardList[0].IsWithin(child));
             foreach (int points in Points)
             {
                 var drawn = Drawn(StakeAll(counter, points));
@@ -36,7 +35,7 @@ public sealed class PointsOnCellsTests
                     var cell = text.Owner.FindParent<PlayCards>();
                     if (text.IsClipped || (cell is not null && !text.Within(InPixels(counter, cell.CanvasBox))))
                         faults.Add($"{Where(text)}: its letters {text.Ink} leave {text.Box}, cut to {text.Clip}");
-                    if (text.Owner.IsWithin(felt) && text.Size < SmallestReadable)
+                    if (text.Size < SmallestReadable)
                         faults.Add($"{Where(text)}: {text.Size:0.#} px");
                 }
             }
