@@ -50,5 +50,12 @@ public class PracticeSessionTests
     public void A_request_in_the_wrong_form_gets_an_error_status(string method, string path, string? body, int status) =>
         Assert.Equal(status, client.Service.Handle(HttpMethod.Parse(method), path, body ?? ServiceJson.Write(client.Session)).Status);
 
+    [Fact]
+    public void The_update_link_is_answered_with_what_is_served_there_on_a_real_counter()
+    {
+        var (status, text) = client.Service.Handle(HttpMethod.Get, "/download/" + Static_BrandVariable.DownloadName(PlatformKind.Other), "");
+        Assert.Equal((404, true), (status, text.Contains("packed as VordaPimax-linux-x64.tar.gz", StringComparison.Ordinal)));
+    }
+
     private bool Ask(string endpoint, params object[] values) => client.Get<ResponseBase>(endpoint, values).Status;
 }

@@ -7,6 +7,7 @@ namespace Vorda.Practice;
 public sealed partial class PracticeService
 {
     private const string PathPrefix = "/api/Client/";
+    private const string DownloadPrefix = "/download/";
 
     // The terminal's own record shapes, so that the practice process emits no code at run time either.
     private static readonly JsonSerializerOptions ReplyForm = new()
@@ -20,6 +21,9 @@ public sealed partial class PracticeService
     {
         string[] address = ("/" + pathAndQuery.TrimStart('/')).Split('?', 2);
         string name = address[0].StartsWith(PathPrefix, StringComparison.Ordinal) ? address[0][PathPrefix.Length..] : "";
+        if (address[0].StartsWith(DownloadPrefix, StringComparison.Ordinal))
+            return (404, $"The network's service offers the published terminal here, packed as {address[0][DownloadPrefix.Length..]}. "
+                + "This practice service has nothing to download: publish the terminal as the README shows.");
         if (Route(name, new(address.ElementAtOrDefault(1) ?? "")) is not { } endpoint)
             return (404, "No such endpoint.");
         if (method != endpoint.Method)
