@@ -16,9 +16,9 @@ internal static class Tables
         Figure("EndPoint", "END POINT", 0.8f),
         new("ClaimStatus", "STATUS", 1f) { Align = Anchor.Centre },
         Pictured("Result", "RESULT", "ResultImg", 1.75f),
-        Multiplier(0.4f),
-        Moment("DrawTime", "DRAW TIME", 1.8f),
-        Moment("TicketTime", "SOLD AT", 1.8f));
+        Multiplier(0.5f),
+        Moment("DrawTime", "DRAW TIME", 1.75f),
+        Moment("TicketTime", "SOLD AT", 1.75f));
 
     public static Table Bets { get; } = new(
         Pictured("Item", "BET", "ItemImg", 1.5f),

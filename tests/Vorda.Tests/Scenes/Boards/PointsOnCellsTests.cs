@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Vorda.Terminal.Static_FixedVariable;
 using static Vorda.Tests.BoardCounter;
 
 namespace Vorda.Tests;
@@ -38,6 +39,37 @@ public sealed class PointsOnCellsTests
                     if (text.Size < SmallestReadable)
                         faults.Add($"{Where(text)}: {text.Size:0.#} px");
                 }
+            }
+        }
+
+        Assert.Empty(faults.Distinct().Take(12));
+    }
+
+    public static TheoryData<string, string?> OtherScreens => new()
+    {
+        { SceneName_Home, null }, { SceneTerms_Condition, null }, { SceneName_Login, null }, { SceneName_GameSelection, null },
+        { SceneName_Settings, null }, { SceneName_ChangePassword, null }, { SceneName_LogReport, null },
+        { SceneName_TicketDetails, "Tickets" }, { SceneName_TicketDetails, "Results" }, { SceneName_TicketDetails, "Rules" },
+        { SceneName_TicketDetails, "Sales report" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OtherScreens))]
+    public void Every_text_of_the_other_screens_is_whole_inside_its_box_and_readable(string scene, string? tab = null)
+    {
+        List<string> faults = [];
+        using var counter = new Counter().Open(scene).Wait(1);
+        if (tab is not null)
+            counter.Click(tab).Wait(1);
+        foreach (var (width, height) in Windows)
+        {
+            counter.Viewport = new Viewport(width, height);
+            foreach (var text in Drawn(counter))
+            {
+                if (text.IsClipped)
+                    faults.Add($"\"{text.Text}\" at {width}x{height}: its letters {text.Ink} leave {text.Box}, cut to {text.Clip}");
+                if (text.Size < SmallestReadable)
+                    faults.Add($"\"{text.Text}\" at {width}x{height}: {text.Size:0.#} px");
             }
         }
 
