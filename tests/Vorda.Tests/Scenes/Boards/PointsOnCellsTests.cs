@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Vorda.Terminal.GameType;
 using static Vorda.Terminal.Static_FixedVariable;
 using static Vorda.Tests.BoardCounter;
 
@@ -45,20 +46,24 @@ public sealed class PointsOnCellsTests
         Assert.Empty(faults.Distinct().Take(12));
     }
 
-    public static TheoryData<string, string?> OtherScreens => new()
+    public static TheoryData<string, string?, GameType> OtherScreens => new()
     {
-        { SceneName_Home, null }, { SceneTerms_Condition, null }, { SceneName_Login, null }, { SceneName_GameSelection, null },
-        { SceneName_Settings, null }, { SceneName_ChangePassword, null }, { SceneName_LogReport, null },
-        { SceneName_TicketDetails, "Tickets" }, { SceneName_TicketDetails, "Results" }, { SceneName_TicketDetails, "Rules" },
-        { SceneName_TicketDetails, "Sales report" },
+        { SceneName_Home, null, Card_Joker }, { SceneTerms_Condition, null, Card_Joker }, { SceneName_Login, null, Card_Joker },
+        { SceneName_GameSelection, null, Card_Joker }, { SceneName_Settings, null, Card_Joker },
+        { SceneName_ChangePassword, null, Card_Joker }, { SceneName_LogReport, null, Card_Joker },
+        { SceneName_TicketDetails, "Tickets", Card_Joker }, { SceneName_TicketDetails, "Rules", Card_Joker },
+        { SceneName_TicketDetails, "Sales report", Card_Joker },
+
+        // Three dice make the longest result that a list shows.
+        { SceneName_TicketDetails, "Results", Card_Joker }, { SceneName_TicketDetails, "Results", CrownAnchor },
     };
 
     [Theory]
     [MemberData(nameof(OtherScreens))]
-    public void Every_text_of_the_other_screens_is_whole_inside_its_box_and_readable(string scene, string? tab = null)
+    public void Every_text_of_the_other_screens_is_whole_inside_its_box_and_readable(string scene, string? tab, GameType game)
     {
         List<string> faults = [];
-        using var counter = new Counter().Open(scene).Wait(1);
+        using var counter = new Counter().Open(scene, game).Wait(1);
         if (tab is not null)
             counter.Click(tab).Wait(1);
         foreach (var (width, height) in Windows)
