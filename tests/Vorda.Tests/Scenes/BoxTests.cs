@@ -65,12 +65,17 @@ public sealed class BoxTests
         Assert.Equal(("Place your chips\n2 slips are waiting.", (Voice.Printer, false)), (counter.Toast, ended[^1]));
     }
 
+    // The order is written out: the sale's word first, then the screen's, the printer's news, the stall and the receipts lost.
     [Theory]
-    [InlineData("Info:Place your chips", "Info")]
-    [InlineData("Lost=Danger:Ticket 5 was not printed.|Sale=Info:BET ACCEPTED ID:5", "Danger")]
-    [InlineData("Stall=Warning:2 slips are waiting.|Printer=Success:Ticket 4 went to the printer.|Sale=Danger:Bet in progress", "Danger")]
-    [InlineData("Printer=Success:USB printer connected.|Lost=Danger:Ticket 5 was not printed.|Screen=Warning:No More Play", "Danger")]
-    public void Each_line_is_drawn_in_its_own_ink_in_voice_order_and_the_frame_takes_the_worst(string messages, string worst)
+    [InlineData("Info:Place your chips", "Info", "Place your chips")]
+    [InlineData("Lost=Danger:Ticket 5 was not printed.|Sale=Info:BET ACCEPTED ID:5", "Danger", "BET ACCEPTED ID:5|Ticket 5 was not printed.")]
+    [InlineData("Stall=Warning:2 slips are waiting.|Printer=Success:Ticket 4 went to the printer.|Sale=Danger:Bet in progress", "Danger",
+        "Bet in progress|Ticket 4 went to the printer.|2 slips are waiting.")]
+    [InlineData("Printer=Success:USB printer connected.|Lost=Danger:Ticket 5 was not printed.|Screen=Warning:No More Play", "Danger",
+        "No More Play|USB printer connected.|Ticket 5 was not printed.")]
+    [InlineData("Stall=Warning:2 slips are waiting.|Sale=Info:BET ACCEPTED ID:6|Screen=Info:Place your chips", "Warning",
+        "BET ACCEPTED ID:6|Place your chips|2 slips are waiting.")]
+    public void Each_line_is_drawn_in_its_own_ink_in_voice_order_and_the_frame_takes_the_worst(string messages, string worst, string order)
     {
         var toast = Toasts.Build();
         using var counter = Counter.Showing(() => toast);
@@ -80,11 +85,12 @@ public sealed class BoxTests
         said.ForEach(line => toast.Say(line.Voice, line.Text, line.Kind, popupScript.Standing));
         counter.Settle();
 
-        var expected = said.OrderBy(line => line.Voice).Select(line => (line.Text, line.Kind)).ToList();
+        var expected = order.Split('|').Select(text => (text, said.Single(line => line.Text == text).Kind)).ToList();
         Assert.Equal(expected, counter.ToastLines);
         Assert.Equal(Enum.Parse<ErrorSeverity>(worst) switch
         {
             ErrorSeverity.Danger => toast.DangerSprite,
+            ErrorSeverity.Warning => toast.WarningSprite,
             _ => toast.InfoSprite,
         }, toast.Sprite);
 
