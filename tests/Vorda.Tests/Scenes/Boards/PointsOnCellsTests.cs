@@ -35,10 +35,7 @@ public sealed class PointsOnCellsTests
                 foreach (var text in drawn)
                 {
                     var cell = text.Owner.FindParent<PlayCards>();
-                    if (text.IsClipped || (cell is not null && !text.Within(InPixels(counter, cell.CanvasBox))))
-                        faults.Add($"{Where(text)}: its letters {text.Ink} leave {text.Box}, cut to {text.Clip}");
-                    if (text.Size < SmallestReadable)
-                        faults.Add($"{Where(text)}: {text.Size:0.#} px");
+                    faults.AddRange(Unfit(text, Where(text), cell is null ? null : InPixels(counter, cell.CanvasBox)));
                 }
             }
         }
@@ -70,12 +67,7 @@ public sealed class PointsOnCellsTests
         {
             counter.Viewport = new Viewport(width, height);
             foreach (var text in Drawn(counter))
-            {
-                if (text.IsClipped)
-                    faults.Add($"\"{text.Text}\" at {width}x{height}: its letters {text.Ink} leave {text.Box}, cut to {text.Clip}");
-                if (text.Size < SmallestReadable)
-                    faults.Add($"\"{text.Text}\" at {width}x{height}: {text.Size:0.#} px");
-            }
+                faults.AddRange(Unfit(text, $"\"{text.Text}\" at {width}x{height}"));
         }
 
         Assert.Empty(faults.Distinct().Take(12));
@@ -98,6 +90,15 @@ public sealed class PointsOnCellsTests
         Assert.NotEmpty(offsets);
         var astray = offsets.Where(cell => cell.Off.Length() > 0.5f || cell.Sizes.Item1 != cell.Sizes.Item2);
         Assert.Empty(astray.Select(cell => $"{cell.Cell}: {cell.Off} from the spot's middle, {cell.Sizes}"));
+    }
+
+    /// <summary>What keeps a line from reading whole: letters cut or outside its box or its cell, or type too small.</summary>
+    private static IEnumerable<string> Unfit(DrawnText text, string where, SKRect? cell = null)
+    {
+        if (text.IsClipped || (cell is { } box && !text.Within(box)))
+            yield return $"{where}: its letters {text.Ink} leave {text.Box}, cut to {text.Clip}";
+        if (text.Size < SmallestReadable)
+            yield return $"{where}: {text.Size:0.#} px";
     }
 
     private static Counter StakeAll(Counter counter, int points)
