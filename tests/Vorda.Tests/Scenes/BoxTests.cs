@@ -147,6 +147,15 @@ public sealed class BoxTests
         flash.ShowFlashMsg();
         counter.Wait(3);
         Assert.Equal((false, true), (win.IsShown, flash.IsShown));
+
+        // A second win within the first one's time stays its own four seconds.
+        win.ShowWinMsg("20");
+        counter.Wait(3);
+        win.ShowWinMsg("40");
+        counter.Wait(3);
+        Assert.Equal(("40", true), (win.txtWinAmt.Text, win.IsShown));
+        counter.Wait(1.1);
+        Assert.False(win.IsShown);
         counter.Click(flash);
         Assert.False(flash.IsShown);
     }

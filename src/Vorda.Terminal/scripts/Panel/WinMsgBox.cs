@@ -5,6 +5,8 @@ public sealed class WinMsgBox : SceneObject
 {
     public WinMsgBox() => Active = false;
 
+    private Routine? hiding;
+
     public required Label txtWinAmt { get; init; }
 
     public AudioSource audioSource => Audio;
@@ -15,7 +17,9 @@ public sealed class WinMsgBox : SceneObject
         txtWinAmt.Text = WinAmt;
         if (!string.IsNullOrEmpty(WinAmt))
             audioSource.PlayOneShot(audioSource.Clip);
-        StartRoutine(DisableAfterShow());
+        // A win shown again has its whole time: the earlier one's timer must not hide it.
+        hiding?.Stop();
+        hiding = StartRoutine(DisableAfterShow());
     }
 
     private IEnumerator<Wait> DisableAfterShow()
