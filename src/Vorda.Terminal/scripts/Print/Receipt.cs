@@ -32,7 +32,9 @@ public sealed record Receipt(ReceiptKind Kind, string Ticket = "")
         ReceiptKind.TestPrint => "the test print",
         ReceiptKind.Cancel => $"the cancel receipt of ticket {Ticket}",
         ReceiptKind.Claim => $"the claim receipt of ticket {Ticket}",
-        _ => "the sale report",
+        ReceiptKind.Report => "the sale report",
+        // A kind that was added without a name of its own must not pass for another.
+        _ => Ticket.Length > 0 ? $"the slip of ticket {Ticket}" : "a slip",
     };
 
     /// <summary>

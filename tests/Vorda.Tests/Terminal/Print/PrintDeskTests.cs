@@ -363,6 +363,9 @@ public sealed class PrintDeskTests : IDisposable
     [InlineData(new[] { "T1", "T2" }, "Tickets 1 and 2 were not printed. Reprint them from the ticket list.")]
     [InlineData(new[] { "C9" }, "The claim receipt of ticket 9 was not printed.")]
     [InlineData(new[] { "R", "C9" }, "The sale report and the claim receipt of ticket 9 were not printed.")]
+    // A kind added without a name of its own is not called the sale report.
+    [InlineData(new[] { "?9", "R" }, "The slip of ticket 9 and the sale report were not printed.")]
+    [InlineData(new[] { "?" }, "A slip was not printed.")]
     [InlineData(new[] { "T1", "T2", "T3", "T4", "X9" }, "Tickets 1, 2, 3 and 4 and the cancel receipt of ticket 9 were not printed. Reprint them from the ticket list.")]
     [InlineData(new[] { "T1", "T2", "T3", "T4", "T5", "P" },
         "5 tickets were not printed. Reprint them from the ticket list.\n1   2   3   4   5\nThe test print was not printed.")]
@@ -374,6 +377,7 @@ public sealed class PrintDeskTests : IDisposable
             'C' => new Receipt(ReceiptKind.Claim, code[1..]),
             'X' => new Receipt(ReceiptKind.Cancel, code[1..]),
             'R' => new Receipt(ReceiptKind.Report),
+            '?' => new Receipt((ReceiptKind)99, code[1..]),
             _ => new Receipt(ReceiptKind.TestPrint),
         })];
 
