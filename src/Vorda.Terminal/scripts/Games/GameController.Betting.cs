@@ -38,9 +38,9 @@ public sealed partial class GameController
         if (Refused(WhenEmpty ?? WhenSeveralItems ?? WhenUnderMinimum ?? WhenUnaffordable ?? WhenOverMaximum))
             return;
         var request = BoardAsRequest(gameID: 0, autoClaim: true);
-        RepeatCardData = BetLines();
         if (RefusedForRunningPost())
             return;
+        RepeatCardData = BetLines();
 
         LockUserInput = true;
         EnableExtraButtons(false);
@@ -71,11 +71,13 @@ public sealed partial class GameController
                 .Select(later => new TicketPost_Request.GameIDList { ID = later.GameID, DrawTime = later.DrawTime })];
         }
 
+        // A press refused while another post runs leaves the repeat lines as they were.
+        if (RefusedForRunningPost())
+            return;
         RepeatCardData = BetLines();
         PlayButtonVisibility(Static_Function.PlayButtonVisibility.AllDisableWithDouble);
         ShowWinText("");
-        if (!RefusedForRunningPost())
-            StartRoutine(PostBetDetails(request, advanceExist));
+        StartRoutine(PostBetDetails(request, advanceExist));
     }
 
     /// <summary>Tells why the board was not posted, in the sale's voice: the next post's outcome takes its place.</summary>

@@ -148,6 +148,25 @@ public sealed partial class GameController
             cell.HideHoverPopup();
     }
 
+    /// <summary>
+    /// Leaves on each cell what it holds beyond the points of <paramref name="lines"/>, or with <paramref name="keepOnlyThese"/>
+    /// no more than them: the bets of a post that was sold, or that is still on its way.
+    /// </summary>
+    /// <returns>Whether a cell lost any points.</returns>
+    private bool Reckon(IEnumerable<TicketPost_Request.TicketDetails> lines, bool keepOnlyThese)
+    {
+        var points = lines.GroupBy(line => (line.Item, line.ChanceID)).ToDictionary(line => line.Key, line => (int)line.Sum(bet => bet.Point));
+        bool changed = false;
+        foreach (var cell in Bets.ToList())
+        {
+            int ofLines = Math.Min(cell.Quantity, points.GetValueOrDefault((cell.Item, cell.ChanceType)));
+            int left = keepOnlyThese ? ofLines : cell.Quantity - ofLines;
+            changed |= left != cell.Quantity;
+            cell.SetQuantityExclMin(left);
+        }
+        return changed;
+    }
+
     private void CountAdvanceDraws()
     {
         if (advanceController is null)

@@ -13,9 +13,17 @@ public sealed partial class GameController
 
     public override void Event_OnTimer_NoMoreBet()
     {
-        // A board whose post is on its way is the post's to settle: its reply says whether the bets were sold.
+        // A board whose post is on its way is the post's to settle: its reply says whether the bets were sold. Chips put since
+        // can no longer be: one post runs at a time, and the bets are closed.
         if (_BetInProgress)
+        {
             closeAwaitsPost = true;
+            if (underWay?.Details is { } posted && Reckon(posted, keepOnlyThese: true))
+            {
+                UpdateTotalText();
+                _PopupMessageBox.ShowPopup(Message_BetsNotSold, ErrorSeverity.Warning);
+            }
+        }
 
         // After a stall this comes late. The board is still posted while the draw lies ahead, and the service has the last word.
         else if (BoardSum == 0)

@@ -8,6 +8,9 @@ namespace Vorda.Terminal;
 // Posting a board, and what comes of the reply.
 public sealed partial class GameController
 {
+    // The board's post that is on its way.
+    private TicketPost_Request? underWay;
+
     private IEnumerator<Wait> PostBetDetails(TicketPost_Request objReqData, bool advanceExist)
     {
         // The screen may be on the next draw when the reply comes.
@@ -23,9 +26,9 @@ public sealed partial class GameController
     private IEnumerator<Wait> Post<TReply>(string endpoint, TicketPost_Request request, Action<TReply?> take) where TReply : ResponseBase
     {
         using var call = ServiceRequest.Post<TReply>(endpoint, request);
-        _BetInProgress = true;
+        (_BetInProgress, underWay) = (true, request);
         yield return call;
-        _BetInProgress = false;
+        (_BetInProgress, underWay) = (false, null);
 
         var reply = ReadOrReload(call);
         if (reply is { Status: false })
@@ -51,9 +54,16 @@ public sealed partial class GameController
             return;
         }
 
-        // Past the close a sold board stays up through its result; once the next draw has opened, the board holds that draw's bets.
+        // Only the sold bets leave the board, so that none is posted twice: chips put while the post was on its way are still
+        // to be sold. Past the close the sold bets stay up through their result; once the next draw has opened, the board holds
+        // that draw's bets, and none of them was sold.
         if (draw == Draw_Data)
-            ButtonClick_Clear();
+        {
+            if (!LockUserInput)
+                Reckon(sold.Details!, keepOnlyThese: false);
+            advanceController?.ResetAdvance();
+            UpdateTotalText();
+        }
         Retailer_Data.Balance = reply.Balance;
         _HealthBar.RefreshBalance();
         _EraseButton?.IsChecked = false;

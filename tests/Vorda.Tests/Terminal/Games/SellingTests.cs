@@ -132,12 +132,82 @@ public sealed class SellingTests
     }
 
     [Fact]
-    public void A_post_holds_the_board_as_it_was_and_its_reply_clears_every_page()
+    public void A_post_holds_the_board_as_it_was_and_its_reply_takes_its_bets_off_every_page()
     {
-        using var counter = Counter.AtGame("sceneGameNumbTC").Stake(10, "007/3").Press(Key.Tab).Press(Key.Tab).Press(Key.Tab);
+        using var counter = Counter.AtGame("sceneGameNumbTC").Stake(10, "007/3").Press(Key.Tab).Press(Key.Tab).Press(Key.Tab).Stake(10, "107/3");
         counter.Network.Slow(Post, 2);
-        Assert.Equal(("007/3=10 107/3=5", false), (counter.Bet().Stake(5, "107/3").Stakes, counter.CellAt("007/3").IsShown));
-        Assert.Equal(("", 10m), (counter.Wait(2).Stakes, Assert.Single(counter.Service.Tickets).Stake));
+        Assert.Equal(("007/3=10 107/3=15", false), (counter.Bet().Stake(5, "107/3").Stakes, counter.CellAt("007/3").IsShown));
+        Assert.Equal(("107/3=5", 20m), (counter.Wait(2).Stakes, Assert.Single(counter.Service.Tickets).Stake));
+    }
+
+    public enum Reply
+    {
+        BeforeTheClose,
+        AfterTheClose,
+        AfterTheResult,
+        InTheNextDraw,
+    }
+
+    /// <summary>
+    /// However late a sale's reply comes, its bets are posted once, and the chips put meanwhile stay until they are sold by
+    /// themselves. Chips put beside a running post before the close can no longer be sold there, and are taken off with a word.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 20.0, 3.0, Reply.BeforeTheClose, "QS/1=5", new[] { "KH/1=10", "QS/1=5" })]
+    [InlineData(false, 8.0, 4.0, Reply.AfterTheClose, "", new[] { "KH/1=10" })]
+    [InlineData(false, 7.0, 14.5, Reply.AfterTheResult, "", new[] { "KH/1=10" })]
+    [InlineData(false, 7.0, 19.5, Reply.InTheNextDraw, "JH/1=5", new[] { "KH/1=10", "JH/1=5" })]
+    // Auto bet's own post at the close, after which nothing can be put until the next draw.
+    [InlineData(true, null, 4.0, Reply.AfterTheClose, "", new[] { "KH/1=10" })]
+    [InlineData(true, null, 13.5, Reply.AfterTheResult, "", new[] { "KH/1=10" })]
+    [InlineData(true, null, 19.5, Reply.InTheNextDraw, "JH/1=5", new[] { "KH/1=10", "JH/1=5" })]
+    public void A_late_reply_sells_each_bet_once_and_leaves_the_board_with_the_chips_not_yet_sold(
+        bool autoBet, double? pressedAt, double delay, Reply comes, string boardAfter, string[] posts)
+    {
+        using var counter = Counter.AtGame(settings: retailer => retailer.AutoBet = autoBet).Wait(3).Stake(10, "KH/1");
+        int draw = Counter.ShownDraw;
+        counter.Network.Slow(Post, delay);
+        if (pressedAt is { } secondsLeft)
+        {
+            // A chip put while the post is on its way, in the same draw.
+            counter.WaitForCountdown(secondsLeft).Press(Key.F6).Wait(0.5).Stake(5, "QS/1");
+        }
+        counter.WaitUntil(() => counter.Network.To(Post).Count == 1);
+        counter.Network.Mend(Post);
+        if (pressedAt is not null && comes != Reply.BeforeTheClose)
+        {
+            counter.WaitForCountdown(5);
+            Assert.Equal(("KH/1=10", true), (counter.Stakes, counter.Toast?.Contains(Static_FixedVariable.Message_BetsNotSold)));
+        }
+
+        // A chip put for the next draw before the reply.
+        if (comes == Reply.InTheNextDraw)
+            counter.WaitUntil(() => Counter.ShownDraw == draw + 1 && !LockUserInput).Stake(5, "JH/1");
+        counter.WaitUntil(() => !counter.Game._BetInProgress);
+        Reply seen = Counter.ShownDraw != draw ? Reply.InTheNextDraw
+            : counter.Game.IsShowingResult ? Reply.AfterTheResult
+            : LockUserInput ? Reply.AfterTheClose
+            : Reply.BeforeTheClose;
+        Assert.True(comes == seen, $"{seen} at {counter.Game._HealthBar._TimeLeft}");
+        if (LockUserInput)
+            counter.WaitForNextDraw();
+        Assert.Equal(boardAfter, counter.Stakes);
+
+        // Whatever is left is sold by itself: at the close with Auto bet, else by a press.
+        if (boardAfter.Length > 0)
+        {
+            if (autoBet)
+                counter.WaitUntil(() => counter.Network.To(Post).Count == 2).Settle();
+            else
+                counter.Bet();
+        }
+        var posted = counter.Network.To(Post).Select(request => string.Join(' ', request.BodyAs<TicketPost_Request>().Details!
+            .Select(line => $"{BetCellId.Cell(line.Item!, line.ChanceID)}={line.Point:0}")));
+        Assert.Equal(posts, posted);
+        Assert.Equal(posts.Length, counter.Service.Tickets.Count);
+        if (LockUserInput)
+            counter.WaitForNextDraw();
+        Assert.Equal("", counter.Stakes);
     }
 
     [Fact]
