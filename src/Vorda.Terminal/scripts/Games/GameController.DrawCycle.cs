@@ -120,7 +120,10 @@ public sealed partial class GameController
         string? refusal = draw is { Status: false, Message: { Length: > 0 } why } ? why : null;
         if (refusal is not null)
             Host.Log.Info($"draw refused: {refusal}");
-        if (draw.Status && (ManualSpinGame || (draw.CurrentTime != default && HealthBar.CanCountDown(draw.DrawTime, draw.CurrentTime))))
+        // A draw that names another game, or none, would have every bet posted from it refused; a reload asks again.
+        bool ofThisGame = draw.GameTypeID == (int)SelectedGameType;
+        if (draw.Status && ofThisGame
+            && (ManualSpinGame || (draw.CurrentTime != default && HealthBar.CanCountDown(draw.DrawTime, draw.CurrentTime))))
             OpenDraw(draw, FirstTimeRun);
         else if (draw.Status || !drawWasRefused)
             ShowReloadError(Error_Code_UnableToGetDrawDetails, refusal);

@@ -191,6 +191,9 @@ public sealed class DrawCycleTests
     [InlineData("""{"Status":false}""", "Error in fetching draw.")]
     [InlineData("""{"Status":true,"GameID":5,"TimeSpan":60,"CurrentTime":"2026-12-26T14:04:00"}""", "Error in fetching draw.")]
     [InlineData("""{"Status":true,"GameID":5,"TimeSpan":60,"DrawTime":"2026-12-26T14:05:00"}""", "Error in fetching draw.")]
+    // Every bet posted from a draw that names no game, or another, would be refused.
+    [InlineData("""{"Status":true,"GameID":5,"TimeSpan":60,"CurrentTime":"2026-12-26T14:04:00","DrawTime":"2026-12-26T14:05:00"}""", "Error in fetching draw.")]
+    [InlineData("""{"Status":true,"GameTypeID":2,"GameID":5,"TimeSpan":60,"CurrentTime":"2026-12-26T14:04:00","DrawTime":"2026-12-26T14:05:00"}""", "Error in fetching draw.")]
     public void Without_draw_details_nothing_runs_until_the_box_leads_on(string reply, string caption)
     {
         using var counter = Counter.AtGame("sceneGameNumb9");

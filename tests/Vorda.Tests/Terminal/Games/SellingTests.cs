@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Vorda.Terminal.Static_RuntimeVariable;
 
 namespace Vorda.Tests;
@@ -270,6 +271,24 @@ public sealed class SellingTests
         Assert.Equal((0, true), (post.GameID, post.AutoClaim));
         Assert.Equal((("0", "10080"), false), (counter.WaitForNextDraw().Figures, LockUserInput));
         Assert.Empty(counter.Network.To("GetPreResult"));
+    }
+
+    /// <summary>A manual game asks for its draw again only after a spin, so a draw that names no game must not stand.</summary>
+    [Fact]
+    public void A_manual_game_whose_draw_names_no_game_asks_again_and_then_deals()
+    {
+        using var counter = new Counter();
+        counter.Network.Stage("GetGameDetailsNew", request =>
+        {
+            var draw = JsonNode.Parse(counter.Network.AskService(request).Text!)!.AsObject();
+            draw.Remove("GameTypeID");
+            return WebOutcome.Reply(draw.ToJsonString());
+        });
+        Assert.Equal(("Error in fetching draw.", "Reload"), counter.Open("sceneGameLCardManual").Error);
+
+        counter.Network.Mend("GetGameDetailsNew");
+        counter.Click("Error button").Settle().Stake(10, "A/5").Click("SPIN").Settle();
+        Assert.Equal((null, 1), (counter.Error, counter.Service.Tickets.Count));
     }
 
     [Theory]
