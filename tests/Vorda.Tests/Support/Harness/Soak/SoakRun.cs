@@ -21,6 +21,7 @@ public sealed class SoakRun : IDisposable
     private readonly FaultyNetwork network;
     private readonly RandomRetailer retailer;
     private readonly RecoveryWatcher recovery;
+    private readonly Hands hands;
     private readonly Watcher[] watchers;
     private readonly double openedAt;
     private SceneObject? scene;
@@ -37,7 +38,7 @@ public sealed class SoakRun : IDisposable
         Journal = new SoakJournal(seed, Counter.Clock);
         mishaps = new Mishaps(Counter, dice, Journal);
         network = new FaultyNetwork(Counter, dice, Journal);
-        var hands = new Hands(Counter, mishaps, dice, Journal);
+        hands = new Hands(Counter, mishaps, dice, Journal);
         retailer = new RandomRetailer(Counter, hands, dice, Journal);
         recovery = new RecoveryWatcher(Counter, Journal, retailer);
         watchers =
@@ -118,6 +119,7 @@ public sealed class SoakRun : IDisposable
             watcher.AfterStep(changed);
         DrawNowAndThen(changed);
 
+        hands.TouchedThisStep = false;
         Counter.Network.Requests.Clear();
         Counter.Speaker.Played.Clear();
         Counter.Platform.Opened.Clear();

@@ -13,6 +13,9 @@ internal sealed class Hands(Counter counter, Mishaps mishaps, Dice dice, SoakJou
     /// <summary>The input that is being handled is a press of Bet.</summary>
     public bool ArePressingBet { get; private set; }
 
+    /// <summary>Input has been handled since the step began: what the step changed on the screen may be the retailer's.</summary>
+    public bool TouchedThisStep { get; set; }
+
     private Control? BetButton => GameSight.Of(counter)?.Screen.BetButton is { IsShown: true } button ? button : null;
 
     public void Press(Key key, Modifiers modifiers = Modifiers.None)
@@ -72,7 +75,7 @@ internal sealed class Hands(Counter counter, Mishaps mishaps, Dice dice, SoakJou
     private void Send(string what, bool isBet, params InputEvent[] events)
     {
         journal.Note(what);
-        ArePressingBet = isBet;
+        (ArePressingBet, TouchedThisStep) = (isBet, true);
         Array.ForEach(events, counter.Host.Input.Enqueue);
         if (!mishaps.Strike())
             counter.Send();

@@ -49,7 +49,9 @@ internal sealed class RecoveryWatcher(Counter counter, SoakJournal journal, Rand
         {
             if (Counter.Clock.Seconds > calmSince + Patience)
             {
-                Report($"Nothing leads back to {goal}. Box: {Counter.Error}; balance: {Sight?.Balance} for {Counter.Service.Balance}.");
+                // The header holds back what the board would cost, so its balance is read beside the board's total.
+                Report($"Nothing leads back to {goal}. Box: {Counter.Error}; balance: {Sight?.Balance} with {Sight?.Total} on the board, "
+                    + $"for {Counter.Service.Balance}.");
                 return false;
             }
             if (retailer.ReachGame())
