@@ -47,10 +47,10 @@ internal sealed class StakeLook
         Dyed(new(Anchor.Bottom, null, height, 0), new(Anchor.Centre, WidestCount + 2, height - 2, 0), SmallestFigure);
 
     /// <summary>The whole cell takes the chip's colour, and the points stand in a window of it.</summary>
-    /// <remarks>A window along the bottom reaches nearly to the sides, so that four digits fit on the narrowest cells.</remarks>
-    public static StakeLook Dye(Anchor window, float? width, float? height, float fontSize) => Dyed(
+    /// <remarks>A window along the bottom reaches to the sides, so that four digits fit on the narrowest cells.</remarks>
+    public static StakeLook Dye(Anchor window, float? width, float? height, float fontSize, float above = DyeRim) => Dyed(
         new(Anchor.Centre, null, null, 0),
-        new(window, width, height, window == Anchor.Bottom ? new Insets(DyeRim / 2, DyeRim, DyeRim / 2, DyeRim) : DyeRim),
+        new(window, width, height, window == Anchor.Bottom ? new Insets(0, DyeRim, 0, above) : DyeRim),
         fontSize);
 
     public SKRect PlaceIn(SKRect cell) => PictureSlot.In(cell);
