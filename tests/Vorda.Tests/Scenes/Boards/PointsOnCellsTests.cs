@@ -11,8 +11,8 @@ public sealed class PointsOnCellsTests
     /// <summary>In window pixels; at 1024 by 768 the canvas is drawn at four fifths of its size.</summary>
     private const float SmallestReadable = 10;
 
-    /// <summary>In window pixels: the figures of that type stand 0.71 of its size.</summary>
-    private const float FloorInk = 0.71f * SmallestReadable;
+    /// <summary>In window pixels: how much the rasteriser's rounding of a figure's top row may take from one size and not the next.</summary>
+    private const float Rounding = 0.25f;
 
     private static readonly (int Width, int Height)[] Windows = [(1024, 768), (1366, 768), (1920, 1080)];
 
@@ -130,25 +130,25 @@ public sealed class PointsOnCellsTests
         box.Inflate(4, 4);
 
         List<string> faults = [];
-        foreach (bool focused in new[] { true, false })
+        foreach (var (what, label) in new[] { ("number", cell.txtItem!), ("points", cell.txtCount) })
         {
             ring.Alpha = 0;
-            var (number, points) = (InkOf(counter, cell.txtItem!, box), InkOf(counter, cell.txtCount, box));
-            ring.Alpha = focused ? 1 : 0;
-            var (shownNumber, shownPoints) = (InkOf(counter, cell.txtItem!, box), InkOf(counter, cell.txtCount, box));
-            var marked = InkOf(counter, ring, box);
-            counter.Screenshot($"{id.Replace('/', '-')}-{(focused ? "focused" : "unfocused")}");
+            var whole = InkOf(counter, label, box);
+            var style = label.Style;
+            label.Style = style with { Size = SmallestReadable / counter.Viewport.ToPixels.M11 };
+            float floor = InkOf(counter, label, box).Height;
+            label.Style = style;
+            ring.Alpha = 1;
+            var (shown, marked) = (InkOf(counter, label, box), InkOf(counter, ring, box));
 
-            string state = $"{id} {(focused ? "focused" : "unfocused")} with {most} points";
-            foreach (var (what, whole, shown) in new[] { ("number", number, shownNumber), ("points", points, shownPoints) })
-            {
-                if (whole.Height < FloorInk || shown.Height < whole.Height - 0.25f)
-                    faults.Add($"{state}: its {what} is {shown.Height:0.0} px tall of {whole.Height:0.0}, the floor {FloorInk:0.0}");
-                if (marked.Overlaps(whole))
-                    faults.Add($"{state}: the ring lies over its {what}, rows {whole.Top} to {whole.Bottom}");
-            }
+            string where = $"{id} with {most} points: its {what}";
+            if (whole.Height < floor - Rounding)
+                faults.Add($"{where} is {whole.Height:0.0} px tall, under the {floor:0.0} of its text at the floor's size");
+            if (marked.Overlaps(whole) || shown.Height < whole.Height - Rounding)
+                faults.Add($"{where} shows {shown.Height:0.0} px of {whole.Height:0.0} under the focus ring, rows {whole.Top} to {whole.Bottom}");
         }
 
+        counter.Screenshot($"{id.Replace('/', '-')}-focused");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
