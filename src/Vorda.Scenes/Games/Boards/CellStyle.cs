@@ -30,7 +30,7 @@ internal sealed record CellStyle(Func<BetCellId, Sprite> Face, StakeLook Stake)
     /// <summary>
     /// Small number cells, which all share one tile. Points dye it, and show in a window under the number, the number moving
     /// <paramref name="up"/> to make room. The window lies <paramref name="above"/> the cell's bottom edge, so that the two stand
-    /// apart and clear of the focus ring.
+    /// apart. The cell has no room inside for the focus ring, which lies around it.
     /// </summary>
     public static CellStyle Stacked(Func<BetCellId, Sprite> tile, float fontSize, float up, float window, float above, float points = StakeLook.SmallestFigure) =>
         new(tile, StakeLook.Dye(Anchor.Bottom, null, window, points, above))
