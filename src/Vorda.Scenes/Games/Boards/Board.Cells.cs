@@ -46,7 +46,7 @@ public sealed partial class Board
             .OnTrigger("Hover", () => hoverPopup?.MoveTo(cell));
         cells.Add(cell);
         ChipSpot.Remember(cell, style.Stake);
-        return Place(cell, isHeader: false);
+        return Place(cell, isHeader: false, style.RingOutside);
 
         Routine? ShowPoints(int points)
         {
@@ -58,10 +58,15 @@ public sealed partial class Board
         }
     }
 
-    private static CardsKeyboardHandler Place(SceneObject content, bool isHeader)
+    private CardsKeyboardHandler Place(SceneObject content, bool isHeader, bool ringOutside = false)
     {
-        var marker = new Image(BoardArt.FocusMarker).Hidden();
-        return new() { Name = isHeader ? content.Name : "", IsRowOrCol = isHeader, imageHover = marker, Children = { content, marker } };
+        var marker = new Image(ringOutside ? BoardArt.OuterFocusMarker : BoardArt.FocusMarker).Hidden();
+        var place = new CardsKeyboardHandler { Name = isHeader ? content.Name : "", IsRowOrCol = isHeader, imageHover = marker, Children = { content } };
+        if (ringOutside)
+            rings.Follow(place, marker);
+        else
+            place.Children.Add(marker);
+        return place;
     }
 
     private HoverPopup SharedPopup() => hoverPopup ??= new HoverPopup(overlay);

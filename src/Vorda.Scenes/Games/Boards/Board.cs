@@ -13,13 +13,15 @@ public sealed partial class Board
     /// <summary>In front of all cells, for what must not be cut off by a neighbour.</summary>
     private readonly SceneObject overlay = new();
 
+    private readonly FocusRings rings = new();
+
     private readonly List<Action<GameController>> wiring = [];
     private List<PlayCards> cells = [];
 
     public Board(GameDefinition game)
     {
         Game = game;
-        View = Ui.Stack(game.Board(this), overlay).Padded(Rim);
+        View = Ui.Stack(game.Board(this), rings, overlay).Padded(Rim);
     }
 
     public SceneObject View { get; }

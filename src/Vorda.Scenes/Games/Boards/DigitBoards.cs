@@ -29,8 +29,8 @@ internal static class DigitBoards
 
     public static SceneObject TwoDigitsTwist(Board board)
     {
-        var single = CellStyle.Stacked(DigitTile(board), 17);
-        var pair = CellStyle.Stacked(Chequered(board), 17);
+        var single = CellStyle.Stacked(DigitTile(board), 17, up: 6.2f, window: 12, above: 3.5f, points: 14);
+        var pair = CellStyle.Stacked(Chequered(board), 17, up: 6.2f, window: 12, above: 3.5f, points: 14);
         var grid = board.Grid(board.Places(), id => id.ChanceType == WholeNumber ? pair : single, new Spacing(28, 22, 2));
         return Board.Over(grid.Put(board.Heading("1st digit"), 0, 11).Put(board.Heading("2nd digit"), 0, 12), PairSelectors(board));
     }
@@ -40,7 +40,7 @@ internal static class DigitBoards
     {
         const float tabHeight = 27, gap = 4;
         var spacing = new Spacing(20, 18, 1);
-        var small = CellStyle.Stacked(Chequered(board), StakeLook.SmallestFigure);
+        var small = CellStyle.Stacked(Chequered(board), 15, up: 7, window: 12, above: 2.5f, points: 14);
         var single = CellStyle.Abreast(DigitTile(board), 22, 41);
 
         Column WithPicks(SceneObject grid, int chance) =>

@@ -13,6 +13,9 @@ internal sealed class StakeLook
 
     private const float DyeRim = 2;
 
+    /// <summary>Keeps neighbours' windows far enough apart that their points never read as one run of digits.</summary>
+    private const float WindowSide = 1.5f;
+
     /// <summary>On a chip smaller than this, four digits and more run over the ivory centre; on the others, five do.</summary>
     private const float RoomyChip = 60;
 
@@ -48,9 +51,9 @@ internal sealed class StakeLook
 
     /// <summary>The whole cell takes the chip's colour, and the points stand in a window of it.</summary>
     /// <remarks>A window along the bottom reaches nearly to the sides, so that four digits fit on the narrowest cells.</remarks>
-    public static StakeLook Dye(Anchor window, float? width, float? height, float fontSize) => Dyed(
+    public static StakeLook Dye(Anchor window, float? width, float? height, float fontSize, float above = DyeRim) => Dyed(
         new(Anchor.Centre, null, null, 0),
-        new(window, width, height, window == Anchor.Bottom ? new Insets(DyeRim / 2, DyeRim, DyeRim / 2, DyeRim) : DyeRim),
+        new(window, width, height, window == Anchor.Bottom ? new Insets(WindowSide, DyeRim, WindowSide, above) : DyeRim),
         fontSize);
 
     public SKRect PlaceIn(SKRect cell) => PictureSlot.In(cell);

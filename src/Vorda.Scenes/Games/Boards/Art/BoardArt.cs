@@ -14,6 +14,9 @@ internal static class BoardArt
     })
     { Bleed = 3 };
 
+    /// <summary>A ring that lies wholly outside its cell, so that figures reaching nearly to the sides stay whole.</summary>
+    public static Sprite OuterFocusMarker { get; } = new((canvas, box) => Frame(canvas, box, 1.5f, Palette.Focus, 2.5f)) { Bleed = 3 };
+
     public static Sprite WinnerMark { get; } = Mark("winner", Palette.Gold.Mix(Palette.Amber, 0.3f), Palette.Gold.Lighter(0.35f));
 
     public static Sprite ResultMark { get; } = Mark("result", Palette.Green.Darker(0.15f), Palette.Green.Lighter(0.2f));
