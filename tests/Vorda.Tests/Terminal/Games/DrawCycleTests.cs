@@ -255,7 +255,7 @@ public sealed class DrawCycleTests
     {
         using var counter = new Counter();
         counter.Network.Stage(Details, WebOutcome.Reply("""
-            {"Status":true,"GameID":5,"CurrentTime":"2026-12-26T14:04:00","DrawTime":"2026-12-26T14:05:00","OldResultList":[{"Result":"7"}]}
+            {"Status":true,"GameTypeID":18,"GameID":5,"CurrentTime":"2026-12-26T14:04:00","DrawTime":"2026-12-26T14:05:00","OldResultList":[{"Result":"7"}]}
             """));
 
         var card = counter.Open("sceneGameHorseRace").Game._OldResultList[0];
