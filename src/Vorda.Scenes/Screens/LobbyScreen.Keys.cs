@@ -8,7 +8,7 @@ public static partial class LobbyScreen
         void Close() => panel.Active = false;
 
         var lines = KeyList.Lines(104, 44, Typo.Button);
-        var veil = Page.Window("Keyboard", 880, 480, Close, Ui.Row(12, lines.Chunk(lines.Length / 2).Select(half => Ui.Column(0, half))), out var frame);
+        var veil = Page.Window("Keyboard", 880, 520, Close, Ui.Row(12, lines.Chunk((lines.Length + 1) / 2).Select(half => Ui.Column(0, half))), out var frame);
 
         // Below the room of the lobby's notice, which stays in sight over the window and must not cover its close button.
         frame.Aligned(Anchor.Top, new Insets(0, NoticeRoom.Box.Bottom + 16, 0, 0));

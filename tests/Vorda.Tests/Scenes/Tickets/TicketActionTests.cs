@@ -152,7 +152,7 @@ public sealed class TicketActionTests : IDisposable
 
         counter.Printer.Unplug();
         counter.Wait(3).Do("Reprint");
-        Assert.EndsWith("Ticket 77 was not printed. Reprint it from the ticket list.", counter.Toast, StringComparison.Ordinal);
+        Assert.EndsWith("Ticket 77 was not printed. Reprint it from a game's ticket list (Tickets, or T).", counter.Toast, StringComparison.Ordinal);
     }
 
     [Fact]
