@@ -4,8 +4,8 @@ public static class PasswordScreen
 {
     public static SceneObject Build()
     {
-        // Over the title and the free band above the form.
-        var (toast, error) = (Toasts.Build(new Room(new Rect(228, 4, 900, 178), Compact: true)), Boxes.Error());
+        // In the free band above the form.
+        var (toast, error) = (Toasts.Build(Toasts.Band(top: Page.HeaderHeight + 16, left: 160, width: 960)), Boxes.Error());
         var (script, form) = Form(toast, error);
         var advice = Ui.Column(16,
             Ui.Icon(Icon.Lock, Palette.Gold, 64).Aligned(Anchor.Left),
