@@ -6,6 +6,7 @@ public static partial class LobbyScreen
 {
     // Above the greeting, and above the windows that open over the lobby, whose tops stand below it.
     private static readonly Room NoticeRoom = Toasts.Band(top: Page.HeaderHeight + 16, left: 48, width: 1184);
+    private static readonly float WindowTop = NoticeRoom.Box.Bottom + 16;
 
     public static SceneObject Build()
     {
@@ -13,7 +14,7 @@ public static partial class LobbyScreen
         var (greeting, balance) = (Ui.Text("", Typo.Title), Ui.Text("", Typo.Title, Palette.Gold, Anchor.Right));
         var version = Ui.Caption("", Anchor.Right);
         var (toast, error) = (Toasts.Build(NoticeRoom), Boxes.Error());
-        var passwordWindow = PasswordScreen.Window(toast, error);
+        var passwordWindow = PasswordScreen.Window(toast, error, WindowTop);
         var keys = KeyboardPanel();
         var popup = Notice();
         var noGames = Ui.Centred("No games to show yet.", Typo.Heading, Palette.Muted);

@@ -24,12 +24,15 @@ public static class PasswordScreen
     }
 
     /// <summary>The lobby's password window, hidden until it is asked for.</summary>
-    internal static PasswordChangeScript Window(popupScript toast, ErrorMessageBox error)
+    /// <param name="top">Where the window's top stands on the canvas.</param>
+    internal static PasswordChangeScript Window(popupScript toast, ErrorMessageBox error, float top)
     {
         var (script, form) = Form(toast, error, modal: true);
+        var window = Page.Window("Change password", 460, 426, script.ClosePasswordPage, form, out var frame);
+        frame.Aligned(Anchor.Top, new Insets(0, top, 0, 0));
         return script.Hidden().With(
             new KeyBinding(Static_Keyboard.Key_Close, script.ClosePasswordPage),
-            Page.Window("Change password", 460, 426, script.ClosePasswordPage, form),
+            window,
             new WhenShown(script.ClearPasswordField),
             new WhenShown(script.txtOldPassword.Focus));
     }
