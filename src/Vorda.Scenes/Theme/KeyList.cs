@@ -5,7 +5,7 @@ namespace Vorda.Scenes;
 /// <summary>The keys and what they do, as the lobby's keyboard panel and the games' rules show them.</summary>
 internal static class KeyList
 {
-    /// <summary>A line for each key, in two halves, the first a line longer when they are odd: first the making of a sale, then the rest.</summary>
+    /// <summary>A line for each key: first the making of a sale, then the rest.</summary>
     public static Row[] Lines(float capWidth, float capHeight, TextStyle capStyle, bool manualSpin = false) =>
     [
         .. Keys(manualSpin).Select(line => Ui.Row(14,
