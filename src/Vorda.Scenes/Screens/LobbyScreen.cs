@@ -4,8 +4,9 @@ namespace Vorda.Scenes;
 
 public static partial class LobbyScreen
 {
-    // Over the greeting, above the tiles and the controls of the windows that open over the lobby.
-    private static readonly Room NoticeRoom = new(new Rect(48, 72, 1090, 84), Compact: true);
+    // Above the greeting, and above the windows that open over the lobby, whose tops stand below it.
+    private static readonly Room NoticeRoom = Toasts.Band(top: Page.HeaderHeight + 16, left: 48, width: 1184);
+    private static readonly float WindowTop = NoticeRoom.Box.Bottom + 16;
 
     public static SceneObject Build()
     {
@@ -13,7 +14,7 @@ public static partial class LobbyScreen
         var (greeting, balance) = (Ui.Text("", Typo.Title), Ui.Text("", Typo.Title, Palette.Gold, Anchor.Right));
         var version = Ui.Caption("", Anchor.Right);
         var (toast, error) = (Toasts.Build(NoticeRoom), Boxes.Error());
-        var passwordWindow = PasswordScreen.Window(toast, error);
+        var passwordWindow = PasswordScreen.Window(toast, error, WindowTop);
         var keys = KeyboardPanel();
         var popup = Notice();
         var noGames = Ui.Centred("No games to show yet.", Typo.Heading, Palette.Muted);
@@ -26,6 +27,7 @@ public static partial class LobbyScreen
 
         var page = Page.Titled("Lobby",
             Ui.Column(14,
+                Toasts.Keep(),
                 Ui.Row(16, greeting, Ui.Captioned("BALANCE", balance, 0, Anchor.Right).Wide(300)).Tall(64),
                 Ui.Stack(noGames, new Row { Gap = 24, Justify = 0.5f, CloseGaps = true }.With(tiles)),
                 Ui.Row(16, Ui.Stack(Hint(() => script.ChangePasswordClick()), popup), version.Wide(70)).Tall(68)).Padded((32, 0)),

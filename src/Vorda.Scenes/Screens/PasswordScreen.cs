@@ -4,8 +4,8 @@ public static class PasswordScreen
 {
     public static SceneObject Build()
     {
-        // Over the title and the free band above the form.
-        var (toast, error) = (Toasts.Build(new Room(new Rect(228, 4, 900, 178), Compact: true)), Boxes.Error());
+        // In the free band above the form.
+        var (toast, error) = (Toasts.Build(Toasts.Band(top: Page.HeaderHeight + 16, left: 160, width: 960)), Boxes.Error());
         var (script, form) = Form(toast, error);
         var advice = Ui.Column(16,
             Ui.Icon(Icon.Lock, Palette.Gold, 64).Aligned(Anchor.Left),
@@ -24,12 +24,15 @@ public static class PasswordScreen
     }
 
     /// <summary>The lobby's password window, hidden until it is asked for.</summary>
-    internal static PasswordChangeScript Window(popupScript toast, ErrorMessageBox error)
+    /// <param name="top">Where the window's top stands on the canvas.</param>
+    internal static PasswordChangeScript Window(popupScript toast, ErrorMessageBox error, float top)
     {
         var (script, form) = Form(toast, error, modal: true);
+        var window = Page.Window("Change password", 460, 426, script.ClosePasswordPage, form, out var frame);
+        frame.Aligned(Anchor.Top, new Insets(0, top, 0, 0));
         return script.Hidden().With(
             new KeyBinding(Static_Keyboard.Key_Close, script.ClosePasswordPage),
-            Page.Window("Change password", 460, 426, script.ClosePasswordPage, form),
+            window,
             new WhenShown(script.ClearPasswordField),
             new WhenShown(script.txtOldPassword.Focus));
     }

@@ -4,13 +4,13 @@ namespace Vorda.Scenes;
 public static class SettingsScreen
 {
     private const float ActionHeight = 56;
-    private const float OptionHeight = 68;
+    private const float OptionHeight = 52;
     private const float PasswordFieldsHeight = 238;
 
     public static SceneObject Build()
     {
-        // Over the title and the panels' headings, above the first switch: no control stands there.
-        var (toast, error) = (Toasts.Build(new Room(new Rect(228, 4, 792, 150), Compact: true)), Boxes.Error());
+        // In a band under the panels, which hold no room to spare.
+        var (toast, error) = (Toasts.Build(Toasts.Band()), Boxes.Error());
         var (password, passwordFields) = PasswordScreen.Fields(toast, error);
         var settings = new GameSett
         {
@@ -30,14 +30,14 @@ public static class SettingsScreen
 
         var page = Page.Titled(
             "Settings",
-            Ui.Row(16, Flags(settings), Printer(settings), password.With(Password(settings, passwordFields))),
+            Ui.Column(16, Ui.Row(16, Flags(settings), Printer(settings), password.With(Password(settings, passwordFields))), Toasts.Keep()),
             Ui.Button("Back", settings.ButtonClick_BackToGame, icon: Icon.ChevronLeft).Wide(112),
             Ui.Button("Lobby", settings.CloseSettings, key: "Esc", icon: Icon.Home).Wide(112));
         return settings.With(new PrintHandler(), page, toast, error);
     }
 
     private static Image Flags(GameSett settings) => Section(Icon.Ticket, "Sales", "Kept with your account once saved.",
-        Ui.Column(8,
+        Ui.Column(6,
             Plated(settings.CheckPrintTicket),
             Plated(settings.CheckPrintCancel),
             Plated(settings.CheckPrintClaim),
@@ -47,7 +47,7 @@ public static class SettingsScreen
         Ui.Button("Save settings", settings.SaveSettings, ButtonLook.Main, icon: Icon.Check));
 
     private static Image Printer(GameSett settings) => Section(Icon.Printer, "Printer", "A 58 mm receipt printer, kept on this device.",
-        Ui.Column(16,
+        Ui.Column(8,
             Plated(Option<BluetoothToggle>("Bluetooth adapter", "Pair the printer in the system first")),
             Ui.Captioned("CONNECTION", settings.dropdownMode),
             Hint("A new connection mode takes effect when this screen is opened again."),
@@ -60,7 +60,7 @@ public static class SettingsScreen
         Ui.Button("Use this printer", settings.SavePrinter, ButtonLook.Main, icon: Icon.Check));
 
     private static Image Password(GameSett settings, SceneObject fields) => Section(Icon.Lock, "Password", "The one you log in with.",
-        Ui.Column(16,
+        Ui.Column(8,
             fields.Tall(PasswordFieldsHeight),
             Ui.Rule(),
             Hint("The new password needs at least 5 characters. Capital and small letters are told apart."),

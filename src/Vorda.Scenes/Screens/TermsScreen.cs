@@ -17,18 +17,20 @@ public static class TermsScreen
     public static SceneObject Build()
     {
         termsCondotionScript script = null!;
-        // Over the titles, above the terms and their buttons.
-        var (toast, error) = (Toasts.Build(new Room(new Rect(228, 4, 1036, 140), Compact: true)), Boxes.Error());
+        // In a band under the buttons.
+        var (toast, error) = (Toasts.Build(Toasts.Band(left: 64, width: 1152)), Boxes.Error());
         var page = Page.Titled("Terms and conditions", Ui.Column(16,
-            Ui.Centred("Please read these terms before you use the terminal", Typo.Title).Tall(60),
+            Ui.Centred("Please read these terms before you use the terminal", Typo.Title).Tall(44),
             new Grid(2) { Gap = 16 }.With(Terms.Select(term => Ui.Panel(
                 Ui.Row(20,
                     new Image(Surfaces.Plate(Palette.Gold.Faded(0.12f), Palette.DeepGold, 32)).Sized(64, 64)
                         .With(Ui.Icon(term.Icon, Palette.Gold, 32)),
-                    new Column { Gap = 6, Justify = 0.5f }.With(Ui.Text(term.Heading, Typo.Heading), Ui.Paragraph(term.Text).Tall(48)))))),
-            new Row { Gap = 16, Justify = 0.5f }.Tall(84).With(
+                    new Column { Gap = 6, Justify = 0.5f }.With(Ui.Text(term.Heading, Typo.Heading), Ui.Paragraph(term.Text).Tall(48))))
+                .Padded((20, 12)))),
+            new Row { Gap = 16, Justify = 0.5f }.Tall(66).With(
                 Ui.Button("Quit", () => script.ExitApplication()).Sized(200, 58),
-                Ui.MainButton("Agree", () => script.AgreeButtonClick()).Wide(320))).Padded((48, 0)));
+                Ui.MainButton("Agree", () => script.AgreeButtonClick()).Wide(320)),
+            Toasts.Keep()).Padded((48, 0)));
 
         script = new termsCondotionScript { ErrorMsgBox = error, PopupDialog = toast, Children = { page, toast, error } };
         error.OnButton_Click += script.OnSystemError_Handler;

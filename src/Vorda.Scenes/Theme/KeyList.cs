@@ -5,7 +5,7 @@ namespace Vorda.Scenes;
 /// <summary>The keys and what they do, as the lobby's keyboard panel and the games' rules show them.</summary>
 internal static class KeyList
 {
-    /// <summary>A line for each key, in two halves of equal length: first the making of a sale, then the rest.</summary>
+    /// <summary>A line for each key: first the making of a sale, then the rest.</summary>
     public static Row[] Lines(float capWidth, float capHeight, TextStyle capStyle, bool manualSpin = false) =>
     [
         .. Keys(manualSpin).Select(line => Ui.Row(14,
@@ -28,6 +28,7 @@ internal static class KeyList
         ($"{Key_CancelTicket}", "Cancel, in the claim window"),
         ($"{Key_Ticket}", "Tickets and reports"),
         ($"{Key_Log}", "Point log"),
+        ($"{Key_Dismiss}", "Put away a message"),
         ("Esc", "Close, go back or log out"),
     ];
 }

@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Vorda.Scenes;
 
 /// <summary>
-/// Where a screen lets its message surface stand: a part of the canvas that holds no control, so that a notice that stays
-/// never takes a click meant for one.
+/// Where a screen lets its message surface stand: a part of the canvas that holds no control and no words, kept free whether
+/// or not a line stands there, so that nothing moves as lines come and go and the surface hides nothing. A screen with no such
+/// part to spare keeps a <see cref="Toasts.Band"/> for it.
 /// </summary>
-/// <param name="Box">The room on the canvas, or only its width and greatest height for a surface that its screen's column places.</param>
+/// <param name="Box">The room on the canvas.</param>
 /// <param name="FromBelow">It grows upward from the room's bottom, rather than downward from its top.</param>
 /// <param name="Compact">Smaller type, and each line in its brief form, for a room of a few lines.</param>
-/// <param name="InFlow">The screen's column places it, and gives it room by shrinking what stands beside it.</param>
-public sealed record Room(Rect Box, bool FromBelow = false, bool Compact = false, bool InFlow = false);
+public sealed record Room(Rect Box, bool FromBelow = false, bool Compact = false);
 
 /// <summary>
 /// The message surface of a screen: a coloured end that takes the worst line's kind, and the lines in a column of fixed width
@@ -27,6 +27,25 @@ public static class Toasts
     private const float LineGap = 4;
     private const float CompactEnd = 50;
     private const float CompactMark = 16;
+    private const float CompactSize = 14;
+    private const float CompactPadding = 3;
+
+    // The voices that speak away from the games: the screen's, the printer's news, the stall and the receipts lost.
+    private const int BandLines = 4;
+
+    /// <summary>The height of a band that holds a line of each voice that speaks away from the games, in brief form.</summary>
+    public static float BandHeight => MathF.Ceiling(BandLines * (Typo.Strong with { Size = CompactSize }).LineHeight + 2 * CompactPadding);
+
+    /// <summary>
+    /// A compact room across the content of a screen that has none to spare, which the screen keeps free with
+    /// <see cref="Keep"/>; it starts at the top, or at the bottom of the content with <paramref name="top"/> left out.
+    /// </summary>
+    public static Room Band(float? top = null, float left = 16, float width = 1248) => top is { } from
+        ? new(new Rect(left, from, width, BandHeight), Compact: true)
+        : new(new Rect(left, Viewport.Canvas.Height - 16 - BandHeight, width, BandHeight), FromBelow: true, Compact: true);
+
+    /// <summary>The place that a screen's column keeps for its band, empty while no line stands.</summary>
+    public static SceneObject Keep() => new SceneObject { Name = "Notice band" }.Tall(BandHeight);
 
     /// <summary>At the top of the screen, under the header, unless the caller places it elsewhere.</summary>
     /// <param name="inFront">The surface of a window, which carries the screen's news while the window is open.</param>
@@ -39,7 +58,7 @@ public static class Toasts
     private static popupScript Build(Room? room, bool large, bool inFront)
     {
         bool compact = room?.Compact ?? false;
-        var style = large ? Typo.Title : compact ? Typo.Strong with { Size = 14 } : Typo.Strong;
+        var style = large ? Typo.Title : compact ? Typo.Strong with { Size = CompactSize } : Typo.Strong;
         float mark = compact ? CompactMark : Mark;
         List<Line> lines = [.. Enum.GetValues<Voice>().Select(_ => new Line(style, mark))];
         float end = large ? 110 : compact ? CompactEnd : 56;
@@ -58,7 +77,7 @@ public static class Toasts
             txtMessage = lines[0].Text,
             InFront = inFront,
             // A compact room holds four lines: its lines stand close, as their height already spaces them.
-            Padding = new Insets(end + Gap, compact ? 3 : 6, CloseRoom, compact ? 3 : 6),
+            Padding = new Insets(end + Gap, compact ? CompactPadding : 6, CloseRoom, compact ? CompactPadding : 6),
             Children =
             {
                 new Column { Gap = compact ? 0 : LineGap, Justify = 0.5f, CloseGaps = true }.With(lines.Select(line => line.Row)),
@@ -68,8 +87,6 @@ public static class Toasts
         };
         if (room is null)
             toast.Sized(large ? 640 : 500, end).Aligned(large ? Anchor.Centre : Anchor.Top, Page.HeaderHeight + 12);
-        else if (room.InFlow)
-            toast.Sized(room.Box.Width, end);
         else
             toast.At(room.Box.X, room.FromBelow ? room.Box.Bottom - end : room.Box.Y, room.Box.Width, end);
         var layout = new Layout(toast, lines, close, end, mark, room);
@@ -162,10 +179,7 @@ public static class Toasts
             if (height > room.Box.Height && !room.Compact)
                 height = Measure(lines, brief: true);
             height = Math.Max(height, rest);
-            if (room.InFlow)
-                toast.Height = height;
-            else
-                toast.At(room.Box.X, room.FromBelow ? room.Box.Bottom - height : room.Box.Y, room.Box.Width, height);
+            toast.At(room.Box.X, room.FromBelow ? room.Box.Bottom - height : room.Box.Y, room.Box.Width, height);
         }
 
         private float Measure(IReadOnlyList<(Voice Voice, Notice Line)> lines, bool brief)

@@ -40,7 +40,7 @@ public sealed class BoxTests
     }
 
     [Fact]
-    public void News_that_must_be_acted_on_stands_until_it_is_dismissed_by_click_or_key()
+    public void News_that_must_be_acted_on_stands_until_it_is_dismissed_by_its_close_mark_or_key_and_not_by_a_click()
     {
         var toast = Toasts.Build();
         using var counter = Counter.Showing(() => toast);
@@ -52,10 +52,16 @@ public sealed class BoxTests
         Assert.Equal("Ticket 7 was not printed.", counter.Wait(60).Toast);
         Assert.True(counter.Named("Dismiss").IsShown);
 
+        // A click on its text, meant for something else or for nothing, leaves it and the numbers it lists.
+        Assert.Equal("Ticket 7 was not printed.", counter.Click(toast).Toast);
         Assert.Null(counter.Press(Key.F2).Toast);
         toast.Say(Voice.Lost, "Ticket 8 was not printed.", ErrorSeverity.Danger, popupScript.Standing);
         Assert.Null(counter.Click("Dismiss").Toast);
         Assert.Equal([(Voice.Screen, false), (Voice.Lost, true), (Voice.Lost, true)], ended);
+
+        // Passing lines alone still go on a click.
+        toast.Say(Voice.Printer, "Printer detached.", ErrorSeverity.Warning);
+        Assert.Null(counter.Click(toast).Toast);
 
         // Good news gives way to the next news of another voice, but not to a line told again from elsewhere.
         toast.Say(Voice.Printer, "USB printer connected.", ErrorSeverity.Success, givesWay: true);

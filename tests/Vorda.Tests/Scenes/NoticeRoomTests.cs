@@ -3,24 +3,23 @@ using static Vorda.Terminal.Static_FixedVariable;
 
 namespace Vorda.Tests;
 
-/// <summary>A notice that stays, of lost tickets and a stalled printer, stands where no control is, on every screen and window.</summary>
+/// <summary>
+/// A notice stands where no control and no words are, on every screen and window, and nothing moves as its lines come and go.
+/// </summary>
 public sealed class NoticeRoomTests
 {
     private const string Stall = "waiting at the printer";
 
     private static readonly Viewport[] Sizes = [new(1024, 768), new(1366, 768), new(1920, 1080)];
 
-    // Every distinct screen and window, each reached as a retailer would, and the name that its pictures are given.
+    // Every game and every other distinct screen and window, each reached as a retailer would, and the name that its pictures are given.
     private static readonly (string Name, Action<Counter> Open)[] Places =
     [
-        ("cards", counter => counter.Open(SceneName_GM_12)),
+        // Each game's display chooses where its notice stands; the greeting that stands over it for a second has gone.
+        .. GameCatalog.All.Select(game => ("game", (Action<Counter>)(counter => counter.Open(game.SceneName).Wait(1.5)))),
         ("claim", counter => counter.Open(SceneName_GM_12).Click("Scan").Settle()),
         ("game-rules", counter => counter.Open(SceneName_GM_12).Click("Rules").Settle()),
         ("advance", counter => counter.Open(SceneName_GM_12).Click("Advance").Settle()),
-        ("roulette", counter => counter.Open(SceneName_GM_ER)),
-        ("race", counter => counter.Open(SceneName_GM_LCHR)),
-        ("deal", counter => counter.Open(SceneName_GM_LCAB)),
-        ("manual", counter => counter.Open("sceneGameNumb9Manual")),
         ("tickets", counter => counter.Open(SceneName_TicketDetails).Wait(1)),
         ("details", counter => counter.Open(SceneName_TicketDetails).Wait(1).Click($"{counter.Service.Tickets[^1].Id}").Click("Details").Wait(1)),
         ("calendar", counter => counter.Open(SceneName_TicketDetails).Wait(1).Click("Today").Settle()),
@@ -39,12 +38,21 @@ public sealed class NoticeRoomTests
         ("terms", counter => counter.Open(SceneTerms_Condition)),
     ];
 
+    // The surface with no line, with a short one, after it, and with the loss notice and every other voice beside it.
+    private static readonly (string Name, Func<IReadOnlyList<(Voice, Notice)>, IEnumerable<(Voice, Notice)>> Lines)[] States =
+    [
+        ("none", _ => []),
+        ("short", _ => [(Voice.Screen, new Notice("Claimed one", ErrorSeverity.Success, Host.Current.Time + 2))]),
+        ("after", _ => []),
+        ("lost", told => told),
+    ];
+
     [Theory]
     [InlineData(1)]
     [InlineData(5)]
     [InlineData(20)]
     [InlineData(60)]
-    public void A_notice_of_lost_tickets_and_a_stall_covers_no_control_on_any_screen_or_window_at_any_size(int lost)
+    public void A_line_that_comes_or_goes_moves_nothing_and_the_loss_notice_covers_no_control_or_words_anywhere(int lost)
     {
         using var counter = LostThenStalled(lost);
         List<string> faults = [];
@@ -60,13 +68,30 @@ public sealed class NoticeRoomTests
 
             // The other voices speak too, as they may at any moment: the notice must hold all its lines in its room.
             var surface = counter.All<popupScript>()[^1];
-            surface.Say(Voice.Screen, Message_NoMoreBet, ErrorSeverity.Warning, sound: false);
-            surface.Say(Voice.Printer, "Printer detached.", ErrorSeverity.Warning, sound: false);
+            surface.Say(Voice.Screen, Message_NoMoreBet, ErrorSeverity.Warning, seconds: popupScript.Standing, sound: false);
+            surface.Say(Voice.Printer, "Printer detached.", ErrorSeverity.Warning, seconds: popupScript.Standing, sound: false);
+            var all = surface.Lines;
             foreach (var size in Sizes)
             {
                 counter.Viewport = size;
-                counter.Screenshot($"notice-{name}-{lost}-{size.Width}x{size.Height}");
-                faults.AddRange(Covered(counter).Select(control => $"{name} at {size.Width}×{size.Height}: the notice covers {control}"));
+                Dictionary<SceneObject, Rect>? first = null;
+                foreach (var (state, lines) in States)
+                {
+                    foreach (var (voice, _) in surface.Lines)
+                        surface.Hush(voice);
+                    foreach (var (voice, line) in lines(all))
+                        surface.Put(voice, line);
+                    if (state == "lost" || lost == 1)
+                        counter.Screenshot($"notice-{name}-{(state == "lost" ? $"{lost}" : state)}-{size.Width}x{size.Height}");
+
+                    string where = $"{name} at {size.Width}×{size.Height} with {(state == "lost" ? $"{lost} lost" : $"line {state}")}";
+                    var seen = InSight(counter);
+                    faults.AddRange(Covered(counter, seen).Select(covered => $"{where}: the notice covers {covered}"));
+                    first ??= seen;
+                    faults.AddRange(first.Keys.Union(seen.Keys)
+                        .Where(item => !first.TryGetValue(item, out var was) || !seen.TryGetValue(item, out var now) || !Near(was, now))
+                        .Select(item => $"{where}: {Describe(item, first.GetValueOrDefault(item))} is now at {seen.GetValueOrDefault(item)}"));
+                }
             }
             counter.Viewport = new(1280, 720);
         }
@@ -123,29 +148,40 @@ public sealed class NoticeRoomTests
     }
 
     /// <summary>
-    /// The controls in sight that the pointer reaches, found apart from where the surfaces are placed: those of the window in
-    /// front when one is open, each named by the first text in it; any that a shown surface overlaps, its own button aside.
+    /// The controls that the pointer reaches and the words that are in sight, found apart from where the surfaces are placed:
+    /// those of the window in front when one is open, or of the screen, with the part of each that its clipping lists and panels
+    /// leave in sight; the surfaces' own are left out.
     /// </summary>
-    private static IEnumerable<string> Covered(Counter counter)
+    private static Dictionary<SceneObject, Rect> InSight(Counter counter)
     {
         var surfaces = counter.All<popupScript>();
         var front = counter.All<SceneObject>().LastOrDefault(item => item.IsModal) ?? counter.Host.Root;
-        var controls = front.FindAll<SceneObject>()
-            .Where(item => item.TakesPointer && item is Control { Interactable: true } or IBetCell)
+        return front.FindAll<SceneObject>()
+            .Where(item => item is Label { Text.Length: > 0 } || item.TakesPointer && item is Control { Interactable: true } or IBetCell)
             .Where(item => !surfaces.Any(item.IsWithin))
-            .Where(item => item.CanvasBox != Viewport.Canvas); // a press anywhere but on a day closes an open calendar
+            .Where(item => item.CanvasBox != Viewport.Canvas) // a press anywhere but on a day closes an open calendar
+            .Select(item => (Item: item, Box: Clipped(item)))
+            .Where(seen => seen.Box is not null)
+            .ToDictionary(seen => seen.Item, seen => seen.Box!.Value);
+    }
+
+    /// <summary>Those in sight that a shown surface drawn over them overlaps, in the window's own pixels.</summary>
+    private static IEnumerable<string> Covered(Counter counter, Dictionary<SceneObject, Rect> seen)
+    {
+        var drawn = counter.All<SceneObject>();
+        var front = drawn.LastOrDefault(item => item.IsModal) ?? counter.Host.Root;
+        var surfaces = counter.All<popupScript>().Where(surface => drawn.IndexOf(surface) > drawn.IndexOf(front)).ToList();
         var pixels = counter.Viewport.ToPixels;
-        foreach (var control in controls)
+        foreach (var (item, box) in seen)
         {
-            if (InSight(control) is not { } box)
-                continue;
-            foreach (var surface in surfaces.Where(surface => surface.CanvasBox.Transformed(pixels).Overlaps(box.Transformed(pixels))))
-                yield return $"{control.GetType().Name} \"{NameOf(control)}\" ({box}) with {surface.CanvasBox}";
+            var over = surfaces.Where(surface => drawn.IndexOf(surface) > drawn.IndexOf(item));
+            foreach (var surface in over.Where(surface => surface.CanvasBox.Transformed(pixels).Overlaps(box.Transformed(pixels))))
+                yield return $"{Describe(item, box)} with {surface.CanvasBox}";
         }
     }
 
-    // The part of the control that its clipping lists and panels leave in sight.
-    private static Rect? InSight(SceneObject control)
+    // The part of the object that its clipping lists and panels leave in sight.
+    private static Rect? Clipped(SceneObject control)
     {
         var box = control.CanvasBox;
         for (var parent = control.Parent; parent is not null; parent = parent.Parent)
@@ -162,6 +198,12 @@ public sealed class NoticeRoomTests
         return box.Width > 0 && box.Height > 0 ? box : null;
     }
 
-    private static string NameOf(SceneObject control) =>
-        control.FindAll<Label>().Select(label => label.Text).FirstOrDefault(text => text.Length > 0) ?? control.Name ?? "";
+    private static bool Near(Rect one, Rect other) =>
+        Math.Abs(one.X - other.X) < 0.01f && Math.Abs(one.Y - other.Y) < 0.01f
+        && Math.Abs(one.Width - other.Width) < 0.01f && Math.Abs(one.Height - other.Height) < 0.01f;
+
+    private static string Describe(SceneObject item, Rect box) => $"{item.GetType().Name} \"{NameOf(item)}\" ({box})";
+
+    private static string NameOf(SceneObject item) => item is Label label ? label.Text :
+        item.FindAll<Label>().Select(label => label.Text).FirstOrDefault(text => text.Length > 0) ?? item.Name ?? "";
 }

@@ -14,12 +14,22 @@ public sealed record DrawMachine(SceneObject View, SpinWheel Wheel, BallSphere B
     /// <summary>How far down the display a win's banners stand; on a wheel, between the hub and the lower rim.</summary>
     public float BannersTop { get; init; } = 378;
 
+    /// <summary>Where a notice stands over the machine, clear of its words; the display's own room when left out.</summary>
+    public Room? NoticeRoom { get; init; }
+
+    /// <summary>The machine with its notice between a hub that writes the result and the foot of the display: a few lines, told briefly.</summary>
+    internal DrawMachine UnderHub() => this with { NoticeRoom = new(new Rect(16, 392, 476, 184), FromBelow: true, Compact: true) };
+
+    /// <summary>Between heights on the canvas, clear of the words that the machine shows above and below; under the countdown.</summary>
+    internal static Room Between(float top, float bottom) => new(new Rect(16, top, 476, bottom - top), FromBelow: true);
+
     /// <summary>The display of any game that is not raced or dealt.</summary>
     public static ResultDisplay Display(GameDefinition game)
     {
         var machine = For(game.Type);
         var marker = game.Type == GameType.Triple_Chance ? new gameTripleDelux() : null;
-        return new(Ui.Stack(machine.View, machine.Celebrate(), marker), machine.Wire);
+        var display = new ResultDisplay(Ui.Stack(machine.View, machine.Celebrate(), marker), machine.Wire);
+        return machine.NoticeRoom is { } room ? display with { NoticeRoom = room } : display;
     }
 
     public static DrawMachine For(GameType game) => game switch

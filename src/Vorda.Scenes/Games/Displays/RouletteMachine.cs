@@ -38,7 +38,8 @@ internal static class RouletteMachine
             Disc(bowl, RouletteArt.BowlRadius).Aligned(Anchor.Top, new(0, -2, 0, 0)),
             preview.Tall(42).Aligned(Anchor.Bottom, new(0, 0, 0, 23)),
             JackpotSign.For(ball));
-        return new(view, wheel, ball, lights);
+        // Between the hub, which writes the result, and the neighbours: a few lines, told briefly.
+        return new(view, wheel, ball, lights) { NoticeRoom = new(new Rect(16, 344, 476, 164), FromBelow: true, Compact: true) };
     }
 
     /// <summary>The ball keeps to its track for most of the spin, then falls and bounces twice.</summary>

@@ -5,8 +5,7 @@ public sealed partial class GameScreen
 {
     private readonly GameDefinition game;
     private readonly GameController screen;
-    // The left column under the countdown holds no control, so a notice that stays can show every number there.
-    private readonly popupScript toast = Toasts.Build(new Room(new Rect(16, 168, 476, 536), FromBelow: true));
+    private readonly popupScript toast;
     private readonly ErrorMessageBox error = Boxes.Error();
 
     private GameScreen(GameDefinition game)
@@ -14,6 +13,7 @@ public sealed partial class GameScreen
         this.game = game;
         var board = new Board(game);
         var display = game.Display(game);
+        toast = Toasts.Build(display.NoticeRoom);
         var lastResults = LastResults.Cards(game.Type);
         var (countdown, actions, figures) = (new CountdownRing(), ActionButtons(), new Figures());
         var advance = game.ManualSpin ? null : AdvancePanel.Build(actions.AdvanceCount);
@@ -63,8 +63,9 @@ public sealed partial class GameScreen
             advance?.At(508, 80, 756, 448),
             Ui.Stack(display.Overlay).Aligned(Anchor.Centre, new Insets(0, Page.HeaderHeight, 0, 0)),
             display.WinBoxAt is var (x, y) ? screen._WinMsgBox.At(x, y, 400, 116) : screen._WinMsgBox.At(16, 581, 476, 123),
-            Boxes.Flash(game.Title, "For amusement only", game.Accent).At(24, 262, 460, 140),
             toast,
+            // The greeting stands over the notice for its second, rather than the notice over its words.
+            Boxes.Flash(game.Title, "For amusement only", game.Accent).At(24, 262, 460, 140),
             new PrintHandler(),
             rulesWindow,
             screen._claimWindow,

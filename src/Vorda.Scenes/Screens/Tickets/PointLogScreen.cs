@@ -5,16 +5,17 @@ public static class PointLogScreen
 {
     public static SceneObject Build()
     {
-        // Under the list, which gives it room.
-        var toast = Toasts.Build(new Room(new Rect(0, 0, 1248, 160), Compact: true, InFlow: true));
+        // In a band under the list.
+        var toast = Toasts.Build(Toasts.Band());
         var log = new PointLog { _PopupMessageBox = toast, _ErrorDialog = Boxes.Error(), grid = List() };
         log._ErrorDialog.OnButton_Click += log.OnSystemError_Handler;
         return log.With(
             new KeyBinding(Static_Keyboard.Key_Close, log.KeyboardFunction),
             TicketPage.Titled(
                 "Today's point log",
-                new Column { Gap = 12, CloseGaps = true }.With(TicketPage.Sheet(Tables.PointLog.Over(log.grid)), toast),
+                Ui.Column(12, TicketPage.Sheet(Tables.PointLog.Over(log.grid)), Toasts.Keep()),
                 log.CloseScene),
+            toast,
             log._ErrorDialog);
     }
 

@@ -5,8 +5,8 @@ public static class TicketScreen
 {
     public static SceneObject Build()
     {
-        // Under the tabs, which give it room, so that it takes no click meant for a tab or a row; the rows mark the tickets owed.
-        var toast = Toasts.Build(new Room(new Rect(0, 0, 1248, 160), Compact: true, InFlow: true));
+        // In a band under the tabs, so that it takes no click meant for a tab or a row; the rows mark the tickets owed.
+        var toast = Toasts.Build(Toasts.Band());
         var screen = new TicketDetails
         {
             _PopupMessageBox = toast,
@@ -45,8 +45,9 @@ public static class TicketScreen
             new PrintHandler(),
             new KeyBinding(Static_Keyboard.Key_Close, screen.KeyboardFunction),
             TicketPage.Titled(
-                "Tickets and reports", new Column { Gap = 12, CloseGaps = true }.With(tabs, toast), screen.ButtonClick_BackToGame,
+                "Tickets and reports", Ui.Column(12, tabs, Toasts.Keep()), screen.ButtonClick_BackToGame,
                 Ui.Button("Lobby", screen.Event_BackToSelectionScene, icon: Icon.Home).Wide(112)),
+            toast,
             BetsPopup.Dress(screen),
             screen._ResultWindow._ErrorDialog,
             screen._ReportWindow._ErrorDialog,

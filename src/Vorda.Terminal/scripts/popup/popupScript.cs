@@ -133,7 +133,7 @@ public sealed class popupScript : Image
             Refresh();
     }
 
-    /// <summary>The retailer has read it all: a click on the surface, or its key.</summary>
+    /// <summary>The retailer has read it all: its close mark or its key, or a click on lines that pass by themselves.</summary>
     public void Dismiss()
     {
         List<Voice> voices = [.. live.Keys];
@@ -161,7 +161,12 @@ public sealed class popupScript : Image
         _ => 0,
     };
 
-    protected override void OnPointerClick(PointerEvent pointer) => Dismiss();
+    // A line that the retailer must act on goes only when asked, by the close mark or the key: a stray click keeps it.
+    protected override void OnPointerClick(PointerEvent pointer)
+    {
+        if (!IsStanding)
+            Dismiss();
+    }
 
     protected override bool OnKeyDown(KeyPress press)
     {

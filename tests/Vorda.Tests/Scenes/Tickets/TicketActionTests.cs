@@ -17,7 +17,9 @@ public sealed class TicketActionTests : IDisposable
     public void AWinIsPaidAndPrintedOnceAndItsRowSaysSoAtOnce()
     {
         int ticket = counter.SellWinner();
-        counter.Open(TicketDesk.Screen).Click($"{ticket}").Do("Claim");
+        counter.Open(TicketDesk.Screen).Click($"{ticket}").WaitUntil(() => counter.Toast is null, atMost: 10);
+        var reprint = ButtonOf("Reprint").CanvasBox.Centre;
+        counter.Do("Claim");
         Assert.Equal(("Success", "10098"), (ToastKind, counter.Balance()));
         Assert.Equal($"TicketID={ticket}&AutoClaim=False", counter.Network.To("TicketClaim")[0].Query);
         Assert.Equal(("Claimed", "Details Reprint", "Unclaimed"), (Statuses(), Usable(), Records()));
@@ -27,6 +29,12 @@ public sealed class TicketActionTests : IDisposable
         Assert.Empty(counter.Network.To("TicketCancel"));
         Assert.Contains("Claim Point:   108", Assert.Single(counter.Printer.Slips).Lines);
         Assert.Single(counter.Network.To("RetailerTicketList"));
+
+        // With the claim's word standing, a click where Reprint stood before it reprints, and leaves the word.
+        Assert.NotNull(counter.Toast);
+        counter.Click(reprint).Settle();
+        Assert.Equal(2, counter.Printer.Slips.Count);
+        Assert.NotNull(counter.Toast);
     }
 
     [Fact]
@@ -152,7 +160,7 @@ public sealed class TicketActionTests : IDisposable
 
         counter.Printer.Unplug();
         counter.Wait(3).Do("Reprint");
-        Assert.EndsWith("Ticket 77 was not printed. Reprint it from the ticket list.", counter.Toast, StringComparison.Ordinal);
+        Assert.EndsWith("Ticket 77 was not printed. Reprint it from a game's ticket list (Tickets, or T).", counter.Toast, StringComparison.Ordinal);
     }
 
     [Fact]

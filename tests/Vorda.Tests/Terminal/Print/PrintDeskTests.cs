@@ -74,7 +74,7 @@ public sealed class PrintDeskTests : IDisposable
         // Gone before it took them: the word of the stall gives way to the loss, and nothing says they will still print.
         Printer.Unplug();
         Printer.Resume();
-        string lost = "Tickets 500001, 500002 and 500003 were not printed. Reprint them from the ticket list.";
+        string lost = "Tickets 500001, 500002 and 500003 were not printed. Reprint them from a game's ticket list (Tickets, or T).";
         Assert.Equal($"BET ACCEPTED ID:500003\nPrinter detached.\n{lost}", counter.Settle().Toast);
         Assert.Equal(lost, counter.Wait(5).Toast);
         Printer.PlugIn();
@@ -124,7 +124,7 @@ public sealed class PrintDeskTests : IDisposable
         Assert.Null(counter.Wait(PrintDesk.ConnectSeconds - 4).Toast);
 
         Assert.Equal(
-            "The printer did not answer.\nTicket 500001 was not printed. Reprint it from the ticket list.",
+            "The printer did not answer.\nTicket 500001 was not printed. Reprint it from a game's ticket list (Tickets, or T).",
             counter.Wait(4).Screenshot("printer-did-not-answer").Toast);
         // It stays with the retailer until read, on the next screen too.
         counter.Open(SceneName_TicketDetails);
@@ -328,7 +328,7 @@ public sealed class PrintDeskTests : IDisposable
 
         Assert.Equal(["Ticket ID#1", "Ticket ID#3"], Printer.Slips.Select(slip => slip.Lines[^2]));
         Assert.Equal([Receipt.OfTicket(2)], PrintDesk.Instance.Owed);
-        Assert.Equal("Ticket 2 was not printed. Reprint it from the ticket list.", counter.ToastLines[^1].Text);
+        Assert.Equal("Ticket 2 was not printed. Reprint it from a game's ticket list (Tickets, or T).", counter.ToastLines[^1].Text);
     }
 
     [Fact]
@@ -345,7 +345,7 @@ public sealed class PrintDeskTests : IDisposable
         PrintDesk.Instance.Hand(new(Receipt.OfTicket(9), new Unmakeable(), ByHand: false));
         counter.Wait(5);
         Assert.Equal([$"2 {Stall}. Check its paper and lid: they print when the printer takes them.",
-            "Ticket 9 was not printed. Reprint it from the ticket list."], counter.ToastLines.Select(line => line.Text));
+            "Ticket 9 was not printed. Reprint it from a game's ticket list (Tickets, or T)."], counter.ToastLines.Select(line => line.Text));
         Assert.Equal(sounds + 1, counter.Speaker.Played.Count);
 
         counter.Click("Test print").Settle();
@@ -359,16 +359,16 @@ public sealed class PrintDeskTests : IDisposable
     }
 
     [Theory]
-    [InlineData(new[] { "T1" }, "Ticket 1 was not printed. Reprint it from the ticket list.")]
-    [InlineData(new[] { "T1", "T2" }, "Tickets 1 and 2 were not printed. Reprint them from the ticket list.")]
+    [InlineData(new[] { "T1" }, "Ticket 1 was not printed. Reprint it from a game's ticket list (Tickets, or T).")]
+    [InlineData(new[] { "T1", "T2" }, "Tickets 1 and 2 were not printed. Reprint them from a game's ticket list (Tickets, or T).")]
     [InlineData(new[] { "C9" }, "The claim receipt of ticket 9 was not printed.")]
     [InlineData(new[] { "R", "C9" }, "The sale report and the claim receipt of ticket 9 were not printed.")]
     // A kind added without a name of its own is not called the sale report.
     [InlineData(new[] { "?9", "R" }, "The slip of ticket 9 and the sale report were not printed.")]
     [InlineData(new[] { "?" }, "A slip was not printed.")]
-    [InlineData(new[] { "T1", "T2", "T3", "T4", "X9" }, "Tickets 1, 2, 3 and 4 and the cancel receipt of ticket 9 were not printed. Reprint them from the ticket list.")]
+    [InlineData(new[] { "T1", "T2", "T3", "T4", "X9" }, "Tickets 1, 2, 3 and 4 and the cancel receipt of ticket 9 were not printed. Reprint them from a game's ticket list (Tickets, or T).")]
     [InlineData(new[] { "T1", "T2", "T3", "T4", "T5", "P" },
-        "5 tickets were not printed. Reprint them from the ticket list.\n1   2   3   4   5\nThe test print was not printed.")]
+        "5 tickets were not printed. Reprint them from a game's ticket list (Tickets, or T).\n1   2   3   4   5\nThe test print was not printed.")]
     public void A_burst_of_receipts_not_printed_is_named_in_one_sentence(string[] receipts, string sentence)
     {
         List<Receipt> named = [.. receipts.Select(code => code[0] switch

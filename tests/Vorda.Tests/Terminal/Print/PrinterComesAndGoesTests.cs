@@ -26,7 +26,7 @@ public sealed class PrinterComesAndGoesTests : IDisposable
 
         // After the word of the loss has gone.
         counter.Wait(8).Stake(5, "KH/1").Bet().Settle();
-        Assert.Equal($"BET ACCEPTED ID:500001\n{refused}\nTicket 500001 was not printed. Reprint it from the ticket list.", counter.Toast);
+        Assert.Equal($"BET ACCEPTED ID:500001\n{refused}\nTicket 500001 was not printed. Reprint it from a game's ticket list (Tickets, or T).", counter.Toast);
 
         Printer.PlugIn();
         counter.Wait(3).Stake(5, "QS/1").Bet().Settle();
@@ -56,7 +56,7 @@ public sealed class PrinterComesAndGoesTests : IDisposable
 
         var torn = Assert.Single(Printer.Slips);
         Assert.False(torn.IsWhole);
-        string named = "Tickets 11, 12, 13 and 14 and the claim receipt of ticket 9 were not printed. Reprint them from the ticket list.";
+        string named = "Tickets 11, 12, 13 and 14 and the claim receipt of ticket 9 were not printed. Reprint them from a game's ticket list (Tickets, or T).";
         Assert.Equal($"{lost}\n{named}", counter.Toast);
 
         // The word of the link passes at its own time; the loss stands.
@@ -142,7 +142,7 @@ public sealed class PrinterComesAndGoesTests : IDisposable
 
         Printer.Unplug();
         Assert.Equal(
-            $"{gone}\nTickets 1, 2 and 3 were not printed. Reprint them from the ticket list.",
+            $"{gone}\nTickets 1, 2 and 3 were not printed. Reprint them from a game's ticket list (Tickets, or T).",
             counter.Settle().Screenshot("unplugged-in-a-stall").Toast);
         Assert.False(Static_PrinterVariable.IsConnected);
 
