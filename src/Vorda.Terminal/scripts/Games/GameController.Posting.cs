@@ -55,14 +55,15 @@ public sealed partial class GameController
         }
 
         // Only the sold bets leave the board, so that none is posted twice: chips put while the post was on its way are still
-        // to be sold. Past the close the sold bets stay up through their result; once the next draw has opened, the board holds
-        // that draw's bets, and none of them was sold.
+        // to be sold. Past the close the sold bets stay up through their result, and chips put beside them in the close's last
+        // second can no longer be sold. Once the next draw has opened, the board holds that draw's bets, and none was sold.
         if (draw == Draw_Data)
         {
-            if (!LockUserInput)
-                Reckon(sold.Details!, keepOnlyThese: false);
+            bool unsoldTakenOff = Reckon(sold.Details!, keepOnlyThese: LockUserInput) && LockUserInput;
             advanceController?.ResetAdvance();
             UpdateTotalText();
+            if (unsoldTakenOff)
+                _PopupMessageBox.ShowPopup(Message_BetsNotSold, ErrorSeverity.Warning);
         }
         Retailer_Data.Balance = reply.Balance;
         _HealthBar.RefreshBalance();

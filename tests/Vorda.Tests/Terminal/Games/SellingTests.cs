@@ -273,6 +273,21 @@ public sealed class SellingTests
         Assert.Empty(counter.Network.To("GetPreResult"));
     }
 
+    /// <summary>Bets stay open for a second after the close's word; a post made then is sold alone, and chips put beside it are not.</summary>
+    [Fact]
+    public void Chips_put_beside_a_post_in_the_last_second_of_bets_are_taken_off_with_a_word_when_it_is_sold()
+    {
+        using var counter = Counter.AtGame().Wait(3);
+        counter.Network.Slow(Post, 3);
+        counter.WaitForCountdown(5.6).Stake(10, "KH/1").Press(Key.F6).Stake(5, "QS/1");
+        Assert.Equal(("KH/1=10 QS/1=5", true), (counter.Stakes, counter.Game._BetInProgress));
+
+        counter.WaitUntil(() => !counter.Game._BetInProgress);
+        Assert.True(LockUserInput);
+        Assert.Equal(("KH/1=10", 10m), (counter.Stakes, Assert.Single(counter.Service.Tickets).Stake));
+        Assert.Contains(Static_FixedVariable.Message_BetsNotSold, counter.Toast);
+    }
+
     /// <summary>A manual game asks for its draw again only after a spin, so a draw that names no game must not stand.</summary>
     [Fact]
     public void A_manual_game_whose_draw_names_no_game_asks_again_and_then_deals()
