@@ -135,6 +135,7 @@ public sealed partial class GameController
     {
         // The board of the draw that closed is emptied here; bets placed from now on are this draw's, whatever the post says.
         closeAwaitsPost = false;
+        soldUp.Clear();
         ForgetResult();
         Draw_Data = draw;
         Static_RuntimeVariable.Common_Request.GameID = draw.GameID;

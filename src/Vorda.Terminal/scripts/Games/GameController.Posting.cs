@@ -2,6 +2,7 @@ using System.Globalization;
 using static Vorda.Terminal.Static_FixedVariable;
 using static Vorda.Terminal.Static_RuntimeVariable;
 using static Vorda.Terminal.Static_ServiceVariable;
+using BetLine = Vorda.Terminal.Models.TicketPost_Request.TicketDetails;
 
 namespace Vorda.Terminal;
 
@@ -10,6 +11,9 @@ public sealed partial class GameController
 {
     // The board's post that is on its way.
     private TicketPost_Request? underWay;
+
+    // The bets of this draw that were sold past the lock, and stand on the board through its result.
+    private readonly List<BetLine> soldUp = [];
 
     private IEnumerator<Wait> PostBetDetails(TicketPost_Request objReqData, bool advanceExist)
     {
@@ -59,11 +63,18 @@ public sealed partial class GameController
         // second can no longer be sold. Once the next draw has opened, the board holds that draw's bets, and none was sold.
         if (draw == Draw_Data)
         {
-            bool unsoldTakenOff = Reckon(sold.Details!, keepOnlyThese: LockUserInput) && LockUserInput;
+            if (!LockUserInput)
+            {
+                Reckon(sold.Details!, keepOnlyThese: false);
+                UpdateTotalText();
+            }
+            else
+            {
+                // Copied, since the lines are named for the slip once they are printed.
+                soldUp.AddRange(sold.Details!.Select(line => new BetLine { Item = line.Item, Point = line.Point, ChanceID = line.ChanceID }));
+                KeepOnlySoldUp();
+            }
             advanceController?.ResetAdvance();
-            UpdateTotalText();
-            if (unsoldTakenOff)
-                _PopupMessageBox.ShowPopup(Message_BetsNotSold, ErrorSeverity.Warning);
         }
         Retailer_Data.Balance = reply.Balance;
         _HealthBar.RefreshBalance();
@@ -71,6 +82,15 @@ public sealed partial class GameController
         _PopupMessageBox.Say(
             Voice.Sale, Message_TicketPostSucceded + (advanceExist ? $" Count#{tickets.Count}" : $"{reply.TicketID}"), ErrorSeverity.Info);
         Print(sold, draw, tickets, reply.TicketTime);
+    }
+
+    /// <summary>Past the lock, takes off the board every chip that no sale of this draw holds, and says they were not sold.</summary>
+    private void KeepOnlySoldUp()
+    {
+        if (!Reckon(soldUp, keepOnlyThese: true))
+            return;
+        UpdateTotalText();
+        _PopupMessageBox.ShowPopup(Message_BetsNotSold, ErrorSeverity.Warning);
     }
 
     private void TakeSpin(ManualSpin_Response? spin)

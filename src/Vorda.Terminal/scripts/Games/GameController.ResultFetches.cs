@@ -18,6 +18,11 @@ public sealed partial class GameController
 
     public override void Event_OnTimer_CollectResult()
     {
+        // The lock has come: chips put in the close's last second and never posted can no longer be sold, and must not stand
+        // through the result as if they had been. A post still on its way settles its own board when its reply comes, and one
+        // whose outcome is unknown is left as it stands for the reload.
+        if (!_BetInProgress && !mustReload)
+            KeepOnlySoldUp();
         if (Draw_Data is not { GameID: not 0 })
             return;
         Result_Data = null;

@@ -288,6 +288,17 @@ public sealed class SellingTests
         Assert.Contains(Static_FixedVariable.Message_BetsNotSold, counter.Toast);
     }
 
+    [Fact]
+    public void Chips_put_in_the_last_second_of_bets_and_never_posted_are_taken_off_with_a_word_at_the_lock()
+    {
+        using var counter = Counter.AtGame().Wait(3).WaitForCountdown(5.6).Stake(10, "KH/1");
+        Assert.Equal(("KH/1=10", false), (counter.Stakes, LockUserInput));
+
+        counter.WaitForCountdown(2.5);
+        Assert.Equal(("", 0), (counter.Stakes, counter.Service.Tickets.Count));
+        Assert.Contains(Static_FixedVariable.Message_BetsNotSold, counter.Toast);
+    }
+
     /// <summary>A manual game asks for its draw again only after a spin, so a draw that names no game must not stand.</summary>
     [Fact]
     public void A_manual_game_whose_draw_names_no_game_asks_again_and_then_deals()
