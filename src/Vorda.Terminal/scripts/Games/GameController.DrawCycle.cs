@@ -18,11 +18,8 @@ public sealed partial class GameController
         if (_BetInProgress)
         {
             closeAwaitsPost = true;
-            if (underWay?.Details is { } posted && Reckon(posted, keepOnlyThese: true))
-            {
-                UpdateTotalText();
-                _PopupMessageBox.ShowPopup(Message_BetsNotSold, ErrorSeverity.Warning);
-            }
+            if (underWay?.Details is { } posted)
+                KeepOnly(posted);
         }
 
         // After a stall this comes late. The board is still posted while the draw lies ahead, and the service has the last word.

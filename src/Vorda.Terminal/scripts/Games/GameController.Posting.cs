@@ -72,7 +72,7 @@ public sealed partial class GameController
             {
                 // Copied, since the lines are named for the slip once they are printed.
                 soldUp.AddRange(sold.Details!.Select(line => new BetLine { Item = line.Item, Point = line.Point, ChanceID = line.ChanceID }));
-                KeepOnlySoldUp();
+                KeepOnly(soldUp);
             }
             advanceController?.ResetAdvance();
         }
@@ -84,10 +84,13 @@ public sealed partial class GameController
         Print(sold, draw, tickets, reply.TicketTime);
     }
 
-    /// <summary>Past the lock, takes off the board every chip that no sale of this draw holds, and says they were not sold.</summary>
-    private void KeepOnlySoldUp()
+    /// <summary>
+    /// Once bets are closed, takes off the board every chip that <paramref name="lines"/> do not hold (this draw's sales, or the
+    /// post still on its way), and says they were not sold.
+    /// </summary>
+    private void KeepOnly(IEnumerable<BetLine> lines)
     {
-        if (!Reckon(soldUp, keepOnlyThese: true))
+        if (!Reckon(lines, keepOnlyThese: true))
             return;
         UpdateTotalText();
         _PopupMessageBox.ShowPopup(Message_BetsNotSold, ErrorSeverity.Warning);

@@ -22,7 +22,7 @@ public sealed partial class GameController
         // through the result as if they had been. A post still on its way settles its own board when its reply comes, and one
         // whose outcome is unknown is left as it stands for the reload.
         if (!_BetInProgress && !mustReload)
-            KeepOnlySoldUp();
+            KeepOnly(soldUp);
         if (Draw_Data is not { GameID: not 0 })
             return;
         Result_Data = null;

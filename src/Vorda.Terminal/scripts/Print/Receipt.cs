@@ -45,7 +45,7 @@ public sealed record Receipt(ReceiptKind Kind, string Ticket = "")
     {
         List<string> tickets = [.. receipts.Where(receipt => receipt.Kind == ReceiptKind.Ticket).Select(receipt => receipt.Ticket)];
         List<string> others = [.. receipts.Where(receipt => receipt.Kind != ReceiptKind.Ticket).Select(receipt => receipt.Name)];
-        string hint = tickets.Count switch { 0 => "", 1 => " Reprint it from a game's ticket list (Tickets, or T).", _ => " Reprint them from a game's ticket list (Tickets, or T)." };
+        string hint = tickets.Count == 0 ? "" : $" Reprint {(tickets.Count == 1 ? "it" : "them")} from a game's ticket list (Tickets, or T).";
         if (tickets.Count > TicketsInASentence)
         {
             string rest = others.Count == 0 ? "" : $"\n{Sentence(others, others.Count > 1)}";
