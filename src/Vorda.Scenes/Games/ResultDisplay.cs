@@ -12,5 +12,9 @@ public sealed record ResultDisplay(SceneObject View, Action<GameController> Wire
     public (float X, float Y)? WinBoxAt { get; init; }
 
     /// <summary>Where a notice stands over the display: under the countdown, above the last results, and clear of the display's words.</summary>
-    public Room NoticeRoom { get; init; } = new(new Rect(16, 168, 476, 408), FromBelow: true);
+    public Room NoticeRoom { get; init; } = NoticeBetween(168, 576);
+
+    /// <summary>A notice's room across the display's column, between heights on the canvas; a compact one tells its lines briefly.</summary>
+    public static Room NoticeBetween(float top, float bottom, bool compact = false) =>
+        new(new Rect(16, top, 476, bottom - top), FromBelow: true, Compact: compact);
 }

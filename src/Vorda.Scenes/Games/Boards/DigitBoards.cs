@@ -29,8 +29,8 @@ internal static class DigitBoards
 
     public static SceneObject TwoDigitsTwist(Board board)
     {
-        var single = CellStyle.Stacked(DigitTile(board), 17, up: 6.2f, window: 12, above: 3.5f, points: 14);
-        var pair = CellStyle.Stacked(Chequered(board), 17, up: 6.2f, window: 12, above: 3.5f, points: 14);
+        CellStyle Crowded(Func<BetCellId, Sprite> tile) => CellStyle.Stacked(tile, 17, up: 6.2f, window: 12, above: 3.5f, points: 14);
+        var (single, pair) = (Crowded(DigitTile(board)), Crowded(Chequered(board)));
         var grid = board.Grid(board.Places(), id => id.ChanceType == WholeNumber ? pair : single, new Spacing(28, 22, 2));
         return Board.Over(grid.Put(board.Heading("1st digit"), 0, 11).Put(board.Heading("2nd digit"), 0, 12), PairSelectors(board));
     }

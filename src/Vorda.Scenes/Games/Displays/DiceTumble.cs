@@ -27,7 +27,7 @@ internal sealed class DiceTumble : SpinWheel
         var ball = ResultBall.Plaque(256, 40).Aligned(Anchor.Bottom, new(0, 0, 0, 76));
         var lights = Lights.Round(WheelArt.BulbRadius);
         var tray = DrawMachine.Round(new Image(WheelArt.Tray(lacquer, Palette.Felt)), lights, dice, ball);
-        return new(Ui.Stack(tray, JackpotSign.For(ball)), dice, ball, lights) { BannersTop = 432, NoticeRoom = DrawMachine.Between(168, 440) };
+        return new(Ui.Stack(tray, JackpotSign.For(ball)), dice, ball, lights) { BannersTop = 432, NoticeRoom = ResultDisplay.NoticeBetween(168, 440) };
     }
 
     protected override string[]? Cut(string result) =>

@@ -18,10 +18,7 @@ public sealed record DrawMachine(SceneObject View, SpinWheel Wheel, BallSphere B
     public Room? NoticeRoom { get; init; }
 
     /// <summary>The machine with its notice between a hub that writes the result and the foot of the display: a few lines, told briefly.</summary>
-    internal DrawMachine UnderHub() => this with { NoticeRoom = new(new Rect(16, 392, 476, 184), FromBelow: true, Compact: true) };
-
-    /// <summary>Between heights on the canvas, clear of the words that the machine shows above and below; under the countdown.</summary>
-    internal static Room Between(float top, float bottom) => new(new Rect(16, top, 476, bottom - top), FromBelow: true);
+    internal DrawMachine UnderHub() => this with { NoticeRoom = ResultDisplay.NoticeBetween(392, 576, compact: true) };
 
     /// <summary>The display of any game that is not raced or dealt.</summary>
     public static ResultDisplay Display(GameDefinition game)

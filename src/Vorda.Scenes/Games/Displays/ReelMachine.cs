@@ -31,7 +31,7 @@ internal static class ReelMachine
     {
         var numbers = new Reel("NUMBER", AllResults(game), number => TokenArt.Lucky(game, number));
         var ball = ResultBall.Pictured(56, numbers.Keys.Select(numbers.Picture), share: 0.86f);
-        return Build(game, lacquer, SpinWheel.WheelStyle.IndividualSlot, ball, [numbers]) with { NoticeRoom = DrawMachine.Between(226, 488) };
+        return Build(game, lacquer, SpinWheel.WheelStyle.IndividualSlot, ball, [numbers]) with { NoticeRoom = ResultDisplay.NoticeBetween(226, 488) };
     }
 
     public static DrawMachine GroupAndCard(GameType game, Rgba lacquer) => Build(game, lacquer, SpinWheel.WheelStyle.SplitSlot,

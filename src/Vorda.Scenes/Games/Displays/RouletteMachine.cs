@@ -39,7 +39,7 @@ internal static class RouletteMachine
             preview.Tall(42).Aligned(Anchor.Bottom, new(0, 0, 0, 23)),
             JackpotSign.For(ball));
         // Between the hub, which writes the result, and the neighbours: a few lines, told briefly.
-        return new(view, wheel, ball, lights) { NoticeRoom = new(new Rect(16, 344, 476, 164), FromBelow: true, Compact: true) };
+        return new(view, wheel, ball, lights) { NoticeRoom = ResultDisplay.NoticeBetween(344, 508, compact: true) };
     }
 
     /// <summary>The ball keeps to its track for most of the spin, then falls and bounces twice.</summary>

@@ -25,7 +25,7 @@ public static class RaceDisplay
             race.EventCompleteListener = controller;
             rehearsal.Cue = () => controller._HealthBar is { _TimeLeft: > 0 and < RehearsalSeconds } || race.IsShown;
         })
-        { Overlay = Ui.Stack(race, ball, rehearsal), WinBoxAt = (420, 74), NoticeRoom = DrawMachine.Between(168, 486) };
+        { Overlay = Ui.Stack(race, ball, rehearsal), WinBoxAt = (420, 74), NoticeRoom = ResultDisplay.NoticeBetween(168, 486) };
     }
 
     private static RoulettePreview LastWinner(GameType game)
