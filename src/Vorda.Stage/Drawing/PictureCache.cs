@@ -33,6 +33,12 @@ internal sealed class PictureCache : IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// No picture counts as used by the next frame until that frame asks for it. Without this, one painted ahead of the frame
+    /// (a rehearsal's) would pass for used by it, and outlive the screen that it was painted for.
+    /// </summary>
+    public void ForgetUse() => frame++;
+
     public void EndFrame(Viewport viewport, bool dropUnused)
     {
         long budget = dropUnused ? 0 : (long)viewport.Width * viewport.Height * BudgetInScreens;

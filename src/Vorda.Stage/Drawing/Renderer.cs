@@ -73,6 +73,7 @@ public sealed class Renderer(SceneObject root) : IDisposable
     internal void DropUnusedPictures()
     {
         dropUnused = true;
+        pictures.ForgetUse();
 
         // Skia keeps the glyphs of every size of text that was ever drawn, up to a limit of its own, so a long day's would fill it.
         SKGraphics.PurgeFontCache();

@@ -104,6 +104,25 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_screen_that_is_left_lets_go_of_the_pictures_rehearsed_for_it_though_it_was_never_drawn()
+    {
+        int painted = 0;
+        Sprite[] show = [.. Enumerable.Range(0, 20).Select(_ => new Sprite((_, _) => painted++))];
+        using var counter = new Counter(scenes: name => Page.Backdrop().With(name == "show"
+            ? new Rehearsal(() => show.Select(sprite => (sprite, new Rect(0, 0, 90, 60)))) { Cue = () => true }
+            : new SceneObject()));
+        counter.Open("lobby").Draw();
+
+        counter.Open("show").Wait(1);
+        counter.Open("lobby").Draw();
+        Assert.Equal(20, painted);
+
+        // Coming back, the show has to be painted afresh: nothing of it was kept meanwhile.
+        counter.Open("show").Wait(1);
+        Assert.Equal(40, painted);
+    }
+
+    [Fact]
     public void Drawing_and_input_share_one_transform_in_a_window_of_another_shape()
     {
         var mark = new Block(Rgba.Red) { TakesPointer = true }.At(1200, 10, 8, 8);
