@@ -7,7 +7,13 @@ public enum Deed
     AdvanceSold,
     SpunByHand,
     BetAutomatically,
+
+    /// <summary>A sale's reply came after the board had been worked since its post.</summary>
+    BoardWorkedDuringSale,
     TicketPrinted,
+
+    /// <summary>A ticket sold while its reply was lost was printed or named to the retailer.</summary>
+    LostSaleTold,
     DuplicatePrinted,
     TicketClaimed,
     TicketCancelled,

@@ -46,6 +46,8 @@ public sealed class SoakRun : IDisposable
             new ExceptionWatcher(Counter, Journal),
             new DoublePostWatcher(Counter, Journal, hands),
             new BoardWatcher(Counter, Journal),
+            new UnsoldChipsWatcher(Counter, Journal, hands),
+            new LostReplyWatcher(Counter, Journal, mishaps, retailer),
             new SlipWatcher(Counter, Journal),
             new ResultWatcher(Counter, Journal),
             recovery,
@@ -119,7 +121,7 @@ public sealed class SoakRun : IDisposable
             watcher.AfterStep(changed);
         DrawNowAndThen(changed);
 
-        hands.TouchedThisStep = false;
+        hands.TouchedThisStep = hands.KeyedThisStep = false;
         Counter.Network.Requests.Clear();
         Counter.Speaker.Played.Clear();
         Counter.Platform.Opened.Clear();

@@ -5,6 +5,9 @@ internal sealed class Mishaps(Counter counter, Dice dice, SoakJournal journal)
 {
     private const int BytesInATicket = 2000;
 
+    /// <summary>Raised with a stall's seconds as it begins: the terminal can do nothing in them.</summary>
+    public event Action<double>? Stalling;
+
     /// <summary>From 0, for none at all, to 1.</summary>
     public double Rate { get; set; }
 
@@ -20,6 +23,7 @@ internal sealed class Mishaps(Counter counter, Dice dice, SoakJournal journal)
         double seconds = dice.Between(1, dice.Chance(0.93) ? 12 : 130);
         journal.Count(Fault.Stall, quietly: true);
         journal.Note($"stall of {seconds:0.00} s");
+        Stalling?.Invoke(seconds);
         counter.Stall(seconds);
         return true;
     }

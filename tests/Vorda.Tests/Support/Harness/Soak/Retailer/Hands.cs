@@ -16,18 +16,26 @@ internal sealed class Hands(Counter counter, Mishaps mishaps, Dice dice, SoakJou
     /// <summary>Input has been handled since the step began: what the step changed on the screen may be the retailer's.</summary>
     public bool TouchedThisStep { get; set; }
 
+    /// <summary>Some of that input was keys, which set a cell's number rather than add or take chips.</summary>
+    public bool KeyedThisStep { get; set; }
+
     private Control? BetButton => GameSight.Of(counter)?.Screen.BetButton is { IsShown: true } button ? button : null;
 
     public void Press(Key key, Modifiers modifiers = Modifiers.None)
     {
         bool pressesFocused = key is Key.Return or Key.KeypadEnter or Key.Space && BetButton is { IsFocused: true };
+        KeyedThisStep = true;
         Send($"key {key}", key == Key.F6 || pressesFocused, new KeyPress(key, modifiers));
     }
 
-    public void Type(string text) => Send($"type {text}", isBet: false, [.. text.SelectMany(letter => new InputEvent[]
+    public void Type(string text)
     {
-        new KeyPress((Key)char.ToLowerInvariant(letter)), new TextTyped($"{letter}"),
-    })]);
+        KeyedThisStep = true;
+        Send($"type {text}", isBet: false, [.. text.SelectMany(letter => new InputEvent[]
+        {
+            new KeyPress((Key)char.ToLowerInvariant(letter)), new TextTyped($"{letter}"),
+        })]);
+    }
 
     public void Click(string nameOrText) =>
         Click(counter.All<SceneObject>().FindLast(item => item.Name == nameOrText || (item as Label)?.Text == nameOrText));
@@ -43,6 +51,17 @@ internal sealed class Hands(Counter counter, Mishaps mishaps, Dice dice, SoakJou
         InputEvent[] click = [new PointerMoved(point), new PointerPressed(point, button), new PointerReleased(point, button)];
         bool isBet = BetButton?.CanvasBox.Contains(point) == true;
         Send($"click {what ?? $"{point}"}", isBet, [.. Enumerable.Repeat(click, times).SelectMany(events => events)]);
+    }
+
+    /// <summary>Presses the mouse on the item, and lets go of it there after a while.</summary>
+    public void Hold(SceneObject? item, double seconds)
+    {
+        if (item is not { IsShown: true })
+            return;
+        var point = item.CanvasBox.Centre;
+        Send($"hold {item.GetType().Name} {item.Name}", isBet: false, new PointerMoved(point), new PointerPressed(point, PointerButton.Left));
+        Wait(seconds);
+        Send($"let go {point}", isBet: false, new PointerReleased(point, PointerButton.Left));
     }
 
     /// <summary>Puts a finger down, and after a while lifts it somewhere else.</summary>

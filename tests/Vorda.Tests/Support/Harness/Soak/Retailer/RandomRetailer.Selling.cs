@@ -96,8 +96,71 @@ internal sealed partial class RandomRetailer
     {
         dice.DoOne((1, () => hands.Press(Key.F6)), (1, () => hands.Click(Sight?.Screen.BetButton, times: 1 + dice.Below(2))));
 
-        // With a queue waiting, nobody waits for the reply.
+        // With a queue waiting, nobody waits for the reply: a slow one finds the next customer's bets going on the board.
+        hands.Wait(dice.Between(0, 1.5));
+        if (IsPosting && dice.Chance(0.6))
+            WorkTheBoardWhilePosting();
         dice.DoOne((12, () => hands.Wait(dice.Between(0, 6))), (3, () => hands.Press(Key.F6)), (1, Mash), (1, () => hands.Press(Key.T)));
+    }
+
+    private bool IsPosting => Sight?.Screen._BetInProgress == true;
+
+    private List<PlayCards> StakedCells => [.. counter.All<PlayCards>().Where(cell => cell.Quantity > 0)];
+
+    private void WorkTheBoardWhilePosting()
+    {
+        for (int left = 1 + dice.Below(3); left > 0 && IsPosting; left--)
+        {
+            var staked = StakedCells;
+            dice.DoOne(
+                (4, () => ClearAndStakeAgain(staked)),
+                (2, () => hands.Press(Key.R)),
+                (2, () => hands.Click(dice.PickIfAny(staked), PointerButton.Right)),
+                (2, () => hands.Hold(dice.PickIfAny(staked), dice.Between(0.6, 1.2))),
+                (2, () => Retype(dice.PickIfAny(staked), dice.Pick([Key.Backspace, Key.Delete]))),
+                (3, () => Retype(dice.PickIfAny(staked), null)),
+                (2, () => hands.Click(AnyCell())));
+        }
+    }
+
+    /// <summary>The next customer's bets on a board that still shows the last one's: often on the very same cells.</summary>
+    private void ClearAndStakeAgain(List<PlayCards> staked)
+    {
+        hands.Press(Key.F5);
+        foreach (var cell in dice.Shuffled(staked).Take(1 + dice.Below(3)))
+            hands.Click(dice.Chance(0.8) ? cell : AnyCell());
+    }
+
+    /// <summary>Empties the cell by a key, or types over its points a number that is smaller or larger.</summary>
+    private void Retype(PlayCards? cell, Key? eraser)
+    {
+        if (cell is null || !Focus(cell))
+            return;
+        if (eraser is { } key)
+            hands.Press(key);
+        else
+            hands.Type($"{(dice.Chance(0.5) ? 1 + dice.Below(Math.Max(cell.Quantity - 1, 1)) : cell.Quantity + 1 + dice.Below(30))}");
+    }
+
+    /// <summary>Moves the keyboard's ring onto the cell, as a retailer would by the arrows; false if it does not get there.</summary>
+    private bool Focus(PlayCards cell)
+    {
+        for (int tries = 0; tries < 16; tries++)
+        {
+            var ring = counter.All<CardsKeyboardHandler>().Find(place => place.IsFocused);
+            if (ring?.Cell == cell)
+                return true;
+            if (ring is null)
+            {
+                hands.Press(Key.Tab);
+                continue;
+            }
+            var way = cell.CanvasBox.Centre - ring.CanvasBox.Centre;
+            hands.Press(Math.Abs(way.X) > Math.Abs(way.Y)
+                ? way.X > 0 ? Key.RightArrow : Key.LeftArrow
+                : way.Y > 0 ? Key.DownArrow : Key.UpArrow);
+        }
+        return false;
     }
 
     private void Claim()

@@ -33,10 +33,14 @@ internal sealed partial class RandomRetailer
         }
     }
 
+    /// <summary>Raised as the terminal is launched afresh, and forgets all it had in hand.</summary>
+    public event Action? Relaunched;
+
     /// <summary>As near to a new process as one host allows; whatever the host has leaked stays leaked.</summary>
     public void Relaunch()
     {
         journal.Note("relaunch");
+        Relaunched?.Invoke();
         counter.Platform.HasQuit = false;
         counter.Host.Find<AuthTokenHit>()?.Destroy();
         counter.Begin(SceneName_Home);
