@@ -18,8 +18,7 @@ public sealed partial class GameController
         if (_BetInProgress)
         {
             closeAwaitsPost = true;
-            if (underWay?.Details is { } posted)
-                KeepOnly(posted);
+            KeepOnly(StillOnItsWay());
         }
 
         // After a stall this comes late. The board is still posted while the draw lies ahead, and the service has the last word.

@@ -9,9 +9,6 @@ namespace Vorda.Terminal;
 // Posting a board, and what comes of the reply.
 public sealed partial class GameController
 {
-    // The board's post that is on its way.
-    private TicketPost_Request? underWay;
-
     // The bets of this draw that were sold past the lock, and stand on the board through its result.
     private readonly List<BetLine> soldUp = [];
 
@@ -19,20 +16,22 @@ public sealed partial class GameController
     {
         // The screen may be on the next draw when the reply comes.
         var draw = Draw_Data!;
-        return ManualSpinGame
-            ? Post<ManualSpin_Response>(ServiceURL_ManualSpin, objReqData, TakeSpin)
-            : Post<TicketPost_Response>(
-                advanceExist ? ServiceURL_TicketPostAdvance : ServiceURL_TicketPost, objReqData,
-                reply => TakeSale(reply, objReqData, draw, advanceExist));
+        if (ManualSpinGame)
+            return Post<ManualSpin_Response>(ServiceURL_ManualSpin, objReqData, TakeSpin);
+        foreach (var cell in _CardList)
+            cell.Send();
+        return Post<TicketPost_Response>(
+            advanceExist ? ServiceURL_TicketPostAdvance : ServiceURL_TicketPost, objReqData,
+            reply => TakeSale(reply, objReqData, draw, advanceExist));
     }
 
     /// <summary>Hands <paramref name="take"/> the reply of a post that went through, or null once the retailer knows why not.</summary>
     private IEnumerator<Wait> Post<TReply>(string endpoint, TicketPost_Request request, Action<TReply?> take) where TReply : ResponseBase
     {
         using var call = ServiceRequest.Post<TReply>(endpoint, request);
-        (_BetInProgress, underWay) = (true, request);
+        _BetInProgress = true;
         yield return call;
-        (_BetInProgress, underWay) = (false, null);
+        _BetInProgress = false;
 
         var reply = ReadOrReload(call);
         if (reply is { Status: false })
@@ -46,6 +45,7 @@ public sealed partial class GameController
     {
         if (reply is null)
         {
+            SettlePosted(sold: false);
             RefreshActionButtons();
             return;
         }
@@ -58,24 +58,24 @@ public sealed partial class GameController
             return;
         }
 
-        // Only the sold bets leave the board, so that none is posted twice: chips put while the post was on its way are still
-        // to be sold. Past the close the sold bets stay up through their result, and chips put beside them in the close's last
-        // second can no longer be sold. Once the next draw has opened, the board holds that draw's bets, and none was sold.
+        // Only what is left of the posted points leaves the board, so that none is posted twice and none put since is lost: chips
+        // put while the post was on its way are still to be sold. Past the close this draw's sold bets stay up through their
+        // result, and chips put beside them in the close's last second can no longer be sold; an advance sale is for later draws,
+        // and leaves. Once the next draw has opened, the board holds that draw's bets, and none was sold.
         if (draw == Draw_Data)
         {
-            if (!LockUserInput)
-            {
-                Reckon(sold.Details!, keepOnlyThese: false);
-                UpdateTotalText();
-            }
-            else
-            {
-                // Copied, since the lines are named for the slip once they are printed.
-                soldUp.AddRange(sold.Details!.Select(line => new BetLine { Item = line.Item, Point = line.Point, ChanceID = line.ChanceID }));
+            if (LockUserInput && !advanceExist)
+                soldUp.AddRange(StillOnItsWay());
+            SettlePosted(sold: !LockUserInput || advanceExist);
+            if (LockUserInput)
                 KeepOnly(soldUp);
-            }
-            advanceController?.ResetAdvance();
+            else
+                UpdateTotalText();
         }
+
+        // Draws ticked since the post was sent are the next sale's.
+        if (advanceExist)
+            advanceController?.Sold([.. sold.GameIDLists!.Select(later => later.ID)]);
         Retailer_Data.Balance = reply.Balance;
         _HealthBar.RefreshBalance();
         _EraseButton?.IsChecked = false;
@@ -90,7 +90,7 @@ public sealed partial class GameController
     /// </summary>
     private void KeepOnly(IEnumerable<BetLine> lines)
     {
-        if (!Reckon(lines, keepOnlyThese: true))
+        if (!KeepNoMoreThan(lines))
             return;
         UpdateTotalText();
         _PopupMessageBox.ShowPopup(Message_BetsNotSold, ErrorSeverity.Warning);

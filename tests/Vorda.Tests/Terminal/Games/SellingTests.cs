@@ -141,6 +141,72 @@ public sealed class SellingTests
         Assert.Equal(("107/3=5", 20m), (counter.Wait(2).Stakes, Assert.Single(counter.Service.Tickets).Stake));
     }
 
+    public enum Meanwhile
+    {
+        Chips,
+        Double,
+        ClearThenChips,
+        ClearThenRepeat,
+        RightClickThenChips,
+        LongPressThenChips,
+        Backspace,
+        Delete,
+        TypeSmaller,
+        TypeLarger,
+    }
+
+    /// <summary>
+    /// Whatever the retailer does to a posted cell while its post is on its way, the reply takes off only the posted points still
+    /// on it: the chips put or typed since stay, to be sold by themselves.
+    /// </summary>
+    [Theory]
+    [InlineData(Meanwhile.Chips, 15, 5)]
+    [InlineData(Meanwhile.Double, 20, 10)]
+    [InlineData(Meanwhile.ClearThenChips, 10, 10)]
+    [InlineData(Meanwhile.ClearThenRepeat, 10, 10)]
+    [InlineData(Meanwhile.RightClickThenChips, 5, 5)]
+    [InlineData(Meanwhile.LongPressThenChips, 5, 5)]
+    [InlineData(Meanwhile.Backspace, 0, 0)]
+    [InlineData(Meanwhile.Delete, 0, 0)]
+    [InlineData(Meanwhile.TypeSmaller, 5, 5)]
+    [InlineData(Meanwhile.TypeLarger, 25, 25)]
+    public void A_reply_takes_off_only_the_posted_points_still_on_the_board(Meanwhile done, int whileOnItsWay, int afterReply)
+    {
+        using var counter = Counter.AtGame().Wait(3).Press(Key.Tab).Type("10");
+        string cell = counter.Stakes.Split('=')[0];
+        var focused = counter.CellAt(cell);
+        counter.Network.Slow(Post, 3);
+        counter.Press(Key.F6).Settle();
+        Action act = done switch
+        {
+            Meanwhile.Chips => () => counter.Stake(5, cell),
+            Meanwhile.Double => () => counter.Press(Key.D),
+            Meanwhile.ClearThenChips => () => counter.Press(Key.F5).Stake(10, cell),
+            Meanwhile.ClearThenRepeat => () => counter.Press(Key.F5).Press(Key.R),
+            Meanwhile.RightClickThenChips => () => counter.Stake(10).Click(focused, PointerButton.Right).Stake(5, cell),
+            Meanwhile.LongPressThenChips => () => counter.Hold(focused, 1.5).Stake(5, cell),
+            Meanwhile.Backspace => () => counter.Press(Key.Backspace),
+            Meanwhile.Delete => () => counter.Press(Key.Delete),
+            Meanwhile.TypeSmaller => () => counter.Type("5"),
+            Meanwhile.TypeLarger => () => counter.Type("25"),
+            _ => throw new ArgumentOutOfRangeException(nameof(done)),
+        };
+        act();
+        Assert.Equal(whileOnItsWay, focused.Quantity);
+        Assert.True(counter.Game._BetInProgress);
+
+        counter.WaitUntil(() => !counter.Game._BetInProgress).Settle();
+        Assert.Equal((afterReply, 1), (focused.Quantity, counter.Service.Tickets.Count));
+        string left = counter.Stakes;
+        counter.Network.Mend(Post);
+        if (left.Length > 0)
+            counter.Bet();
+        string[] posts = [.. counter.Network.To(Post).Select(request => string.Join(' ', request.BodyAs<TicketPost_Request>().Details!
+            .Select(line => $"{BetCellId.Cell(line.Item!, line.ChanceID)}={line.Point:0}")))];
+        Assert.Equal(left.Length > 0 ? [posts[0], left] : [posts[0]], posts);
+        Assert.Equal(("", posts.Length), (counter.Stakes, counter.Service.Tickets.Count));
+    }
+
     public enum Reply
     {
         BeforeTheClose,

@@ -61,6 +61,17 @@ public sealed class AdvanceController : SceneObject
         Active = false;
     }
 
+    /// <summary>
+    /// Unticks the draws that a sale was for, whenever its reply comes: the draws ticked since are the next sale's, and stay
+    /// ticked, and the panel stays as the retailer left it.
+    /// </summary>
+    public void Sold(IReadOnlyCollection<int> draws)
+    {
+        Untick(OpenGameDraws.Where(draw => draws.Contains(draw.GameID)));
+        dataGrid.NotifyListChanged();
+        CountChanged();
+    }
+
     protected override void Start() => dataGrid.MaxSelectCount = MaxSelectCount;
 
     private static void Untick(IEnumerable<Draw> draws)
