@@ -62,12 +62,13 @@ public sealed class AdvanceController : SceneObject
     }
 
     /// <summary>
-    /// Unticks the draws that a sale was for, whenever its reply comes: the draws ticked since are the next sale's, and stay
-    /// ticked, and the panel stays as the retailer left it.
+    /// Unticks the draws that a sale was for, whenever its reply comes, or ticks again those of a sale that was not made: the
+    /// draws ticked since are the next sale's, and stay ticked, and the panel stays as the retailer left it.
     /// </summary>
-    public void Sold(IReadOnlyCollection<int> draws)
+    public void Mark(IReadOnlyCollection<int> draws, bool ticked)
     {
-        Untick(OpenGameDraws.Where(draw => draws.Contains(draw.GameID)));
+        foreach (var draw in OpenGameDraws.Where(draw => draws.Contains(draw.GameID)))
+            draw.IsSelected = ticked;
         dataGrid.NotifyListChanged();
         CountChanged();
     }
