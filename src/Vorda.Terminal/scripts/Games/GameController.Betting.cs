@@ -38,7 +38,7 @@ public sealed partial class GameController
         if (Refused(WhenEmpty ?? WhenSeveralItems ?? WhenUnderMinimum ?? WhenUnaffordable ?? WhenOverMaximum))
             return;
         var request = BoardAsRequest(gameID: 0, autoClaim: true);
-        if (RefusedForRunningPost())
+        if (RefusedForRunningPost() || RefusedAsMaybeSold(request))
             return;
         RepeatCardData = BetLines();
 
@@ -72,7 +72,7 @@ public sealed partial class GameController
         }
 
         // A press refused while another post runs leaves the repeat lines as they were.
-        if (RefusedForRunningPost())
+        if (RefusedForRunningPost() || RefusedAsMaybeSold(request))
             return;
         RepeatCardData = BetLines();
         PlayButtonVisibility(Static_Function.PlayButtonVisibility.AllDisableWithDouble);
@@ -86,6 +86,25 @@ public sealed partial class GameController
         if (reason is not null)
             _PopupMessageBox.Say(Voice.Sale, reason, severity);
         return reason is not null;
+    }
+
+    // The board and draws that were told they may have been sold already; a second press sells them all the same.
+    private string? warnedOf;
+
+    /// <summary>No board is posted twice unseen: the first press of a board whose post may have been sold only says so.</summary>
+    private bool RefusedAsMaybeSold(TicketPost_Request request)
+    {
+        string board = $"{BoardText}|{string.Join(',', request.GameIDLists?.Select(later => later.ID) ?? [request.GameID])}";
+        var doubt = SalesInDoubt.Instance.Standing.LastOrDefault(doubt => doubt.IsFor(request));
+        if (doubt is null || warnedOf == board)
+        {
+            if (doubt is not null)
+                SalesInDoubt.Instance.SoldAgain(doubt);
+            warnedOf = null;
+            return false;
+        }
+        warnedOf = board;
+        return Refused(SalesInDoubt.MaySellTwice(doubt));
     }
 
     private bool RefusedForRunningPost() => Refused(_BetInProgress ? Message_BetInProgress : null, ErrorSeverity.Danger);

@@ -148,19 +148,28 @@ public sealed partial class GameController
             cell.HideHoverPopup();
     }
 
-    /// <summary>
-    /// Leaves on each cell what it holds beyond the points of <paramref name="lines"/>, or with <paramref name="keepOnlyThese"/>
-    /// no more than them: the bets of a post that was sold, or that is still on its way.
-    /// </summary>
+    /// <summary>What is left on the board of the running post's points.</summary>
+    private List<TicketPost_Request.TicketDetails> StillOnItsWay() =>
+        [.. _CardList.Where(cell => cell.OnItsWay > 0).Select(cell => new TicketPost_Request.TicketDetails
+        {
+            Item = cell.Item, Point = cell.OnItsWay, ChanceID = cell.ChanceType,
+        })];
+
+    private void SettlePosted(bool sold)
+    {
+        foreach (var cell in _CardList)
+            cell.Settle(sold);
+    }
+
+    /// <summary>Leaves on each cell no more than the points of <paramref name="lines"/>.</summary>
     /// <returns>Whether a cell lost any points.</returns>
-    private bool Reckon(IEnumerable<TicketPost_Request.TicketDetails> lines, bool keepOnlyThese)
+    private bool KeepNoMoreThan(IEnumerable<TicketPost_Request.TicketDetails> lines)
     {
         var points = lines.GroupBy(line => (line.Item, line.ChanceID)).ToDictionary(line => line.Key, line => (int)line.Sum(bet => bet.Point));
         bool changed = false;
         foreach (var cell in Bets.ToList())
         {
-            int ofLines = Math.Min(cell.Quantity, points.GetValueOrDefault((cell.Item, cell.ChanceType)));
-            int left = keepOnlyThese ? ofLines : cell.Quantity - ofLines;
+            int left = Math.Min(cell.Quantity, points.GetValueOrDefault((cell.Item, cell.ChanceType)));
             changed |= left != cell.Quantity;
             cell.SetQuantityExclMin(left);
         }

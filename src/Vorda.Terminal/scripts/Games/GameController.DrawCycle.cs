@@ -9,6 +9,13 @@ public sealed partial class GameController
 {
     private bool closeAwaitsPost;
 
+    // When the draw record came, by the host's clock, for reckoning the service's time from the record's.
+    private double drawCameAt;
+
+    /// <summary>The service's time now, as the terminal reckons it from the draw record.</summary>
+    private DateTime ServiceNow =>
+        Draw_Data is { CurrentTime: var then } && then != default ? then.AddSeconds(Host.Time - drawCameAt) : Host.LocalNow;
+
     public override void Event_OnTimer_LastChance() => Toast(Message_LastChance, ErrorSeverity.Info);
 
     public override void Event_OnTimer_NoMoreBet()
@@ -18,8 +25,7 @@ public sealed partial class GameController
         if (_BetInProgress)
         {
             closeAwaitsPost = true;
-            if (underWay?.Details is { } posted)
-                KeepOnly(posted);
+            KeepOnly(StillOnItsWay());
         }
 
         // After a stall this comes late. The board is still posted while the draw lies ahead, and the service has the last word.
@@ -99,6 +105,8 @@ public sealed partial class GameController
         ShowWinText("");
         CountAdvanceDraws();
         ChooseChipThatBoardTakes();
+        if (SalesInDoubt.Instance.Standing is [.., var doubt])
+            _PopupMessageBox.Say(Voice.Doubt, SalesInDoubt.NotKnownYet(doubt), ErrorSeverity.Warning, popupScript.ReadingSeconds(SalesInDoubt.NotKnownYet(doubt)));
     }
 
     protected override void OnDestroy() => Host.Platform.KeepScreenAwake(false);
@@ -135,6 +143,7 @@ public sealed partial class GameController
         soldUp.Clear();
         ForgetResult();
         Draw_Data = draw;
+        drawCameAt = Host.Time;
         Static_RuntimeVariable.Common_Request.GameID = draw.GameID;
         if (!ManualSpinGame)
             _HealthBar.StartTimer(draw.DrawTime, draw.CurrentTime, Retailer_Data.ShowAllDraw ? draw.TimeSpan : 2 * draw.TimeSpan);

@@ -38,12 +38,12 @@ public sealed partial class GameController
     private void Toast(string? text, ErrorSeverity severity) => _PopupMessageBox.ShowPopup(text, severity);
 
     /// <summary>The reply to a call that the screen cannot go on without; null when the error box has been opened instead.</summary>
-    private TReply? ReadOrReload<TReply>(ServiceRequest<TReply> call) where TReply : ResponseBase
+    private TReply? ReadOrReload<TReply>(ServiceRequest<TReply> call, string? details = null) where TReply : ResponseBase
     {
-        var reply = call.ReadOrShowError(_ErrorDialog, Message_TicketPostError, ErrorCategory.Server);
+        var reply = call.ReadOrShowError(_ErrorDialog, Message_TicketPostError, ErrorCategory.Server, details);
         mustReload |= reply is null;
         if (reply is null && call.Error is null)
-            ShowReloadError(Message_TicketPostError, call.ErrorDetails);
+            ShowReloadError(Message_TicketPostError, details ?? call.ErrorDetails);
         return reply;
     }
 

@@ -9,9 +9,6 @@ namespace Vorda.Terminal;
 // Posting a board, and what comes of the reply.
 public sealed partial class GameController
 {
-    // The board's post that is on its way.
-    private TicketPost_Request? underWay;
-
     // The bets of this draw that were sold past the lock, and stand on the board through its result.
     private readonly List<BetLine> soldUp = [];
 
@@ -19,33 +16,65 @@ public sealed partial class GameController
     {
         // The screen may be on the next draw when the reply comes.
         var draw = Draw_Data!;
-        return ManualSpinGame
-            ? Post<ManualSpin_Response>(ServiceURL_ManualSpin, objReqData, TakeSpin)
-            : Post<TicketPost_Response>(
-                advanceExist ? ServiceURL_TicketPostAdvance : ServiceURL_TicketPost, objReqData,
-                reply => TakeSale(reply, objReqData, draw, advanceExist));
+        var doubt = DoubtOf(objReqData, draw);
+        if (ManualSpinGame)
+            return Post<ManualSpin_Response>(ServiceURL_ManualSpin, objReqData, doubt, TakeSpin);
+        foreach (var cell in _CardList)
+            cell.Send();
+        return Post<TicketPost_Response>(
+            advanceExist ? ServiceURL_TicketPostAdvance : ServiceURL_TicketPost, objReqData, doubt,
+            reply => TakeSale(reply, objReqData, draw, advanceExist, doubt));
     }
 
-    /// <summary>Hands <paramref name="take"/> the reply of a post that went through, or null once the retailer knows why not.</summary>
-    private IEnumerator<Wait> Post<TReply>(string endpoint, TicketPost_Request request, Action<TReply?> take) where TReply : ResponseBase
+    /// <summary>
+    /// Hands <paramref name="take"/> the reply of a post that went through, or null once the retailer knows why not. A post whose
+    /// reply is lost becomes a doubt, which the service settles once it answers again.
+    /// </summary>
+    private IEnumerator<Wait> Post<TReply>(string endpoint, TicketPost_Request request, SalesInDoubt.Doubt doubt, Action<TReply?> take)
+        where TReply : ResponseBase
     {
         using var call = ServiceRequest.Post<TReply>(endpoint, request);
-        (_BetInProgress, underWay) = (true, request);
+        _BetInProgress = true;
         yield return call;
-        (_BetInProgress, underWay) = (false, null);
+        _BetInProgress = false;
 
-        var reply = ReadOrReload(call);
-        if (reply is { Status: false })
+        var reply = ReadOrReload(call, SalesInDoubt.NotKnownYet(doubt));
+        if (reply is null)
+            Doubted(doubt);
+        else if (!reply.Status)
             _PopupMessageBox.Say(Voice.Sale, Message_TicketPostError + reply.Message, ErrorSeverity.Danger);
         take(reply is { Status: true } ? reply : null);
         if (closeAwaitsPost)
             CloseAfterPost(refused: reply is { Status: false });
     }
 
-    private void TakeSale(TicketPost_Response? reply, TicketPost_Request sold, GetGameDetails_Response draw, bool advanceExist)
+    private SalesInDoubt.Doubt DoubtOf(TicketPost_Request post, GetGameDetails_Response draw) => new(
+        post, SelectedGameType, draw.GameName,
+        post.GameIDLists is { } later ? [.. later.Select(other => (other.ID, other.DrawTime))] : [(draw.GameID, draw.DrawTime)],
+        ServiceNow,
+        [.. post.Details!.Select(line => new BetLine { Item = PrintedItem(line), Point = line.Point, ChanceID = line.ChanceID })],
+        Spin: ManualSpinGame);
+
+    /// <summary>
+    /// The posted bets are the doubt's now: they leave the board, and the repeat lines, so that nothing offers them for a second
+    /// sale unseen. The doubt puts them back if they were not sold.
+    /// </summary>
+    private void Doubted(SalesInDoubt.Doubt doubt)
+    {
+        SalesInDoubt.Instance.Add(doubt);
+        RepeatCardData.Clear();
+        if (doubt.Spin)
+            return;
+        SettlePosted(sold: true);
+        UpdateTotalText();
+    }
+
+    private void TakeSale(
+        TicketPost_Response? reply, TicketPost_Request sold, GetGameDetails_Response draw, bool advanceExist, SalesInDoubt.Doubt doubt)
     {
         if (reply is null)
         {
+            SettlePosted(sold: false);
             RefreshActionButtons();
             return;
         }
@@ -54,28 +83,30 @@ public sealed partial class GameController
         List<int> tickets = advanceExist ? reply.TicketIDList ?? [] : [reply.TicketID];
         if (tickets is [] or [0])
         {
-            ShowReloadError(Message_TicketPostError);
+            ShowReloadError(Message_TicketPostError, SalesInDoubt.NotKnownYet(doubt));
+            Doubted(doubt);
             return;
         }
+        SalesInDoubt.Instance.Known(tickets);
 
-        // Only the sold bets leave the board, so that none is posted twice: chips put while the post was on its way are still
-        // to be sold. Past the close the sold bets stay up through their result, and chips put beside them in the close's last
-        // second can no longer be sold. Once the next draw has opened, the board holds that draw's bets, and none was sold.
+        // Only what is left of the posted points leaves the board, so that none is posted twice and none put since is lost: chips
+        // put while the post was on its way are still to be sold. Past the close this draw's sold bets stay up through their
+        // result, and chips put beside them in the close's last second can no longer be sold; an advance sale is for later draws,
+        // and leaves. Once the next draw has opened, the board holds that draw's bets, and none was sold.
         if (draw == Draw_Data)
         {
-            if (!LockUserInput)
-            {
-                Reckon(sold.Details!, keepOnlyThese: false);
-                UpdateTotalText();
-            }
-            else
-            {
-                // Copied, since the lines are named for the slip once they are printed.
-                soldUp.AddRange(sold.Details!.Select(line => new BetLine { Item = line.Item, Point = line.Point, ChanceID = line.ChanceID }));
+            if (LockUserInput && !advanceExist)
+                soldUp.AddRange(StillOnItsWay());
+            SettlePosted(sold: !LockUserInput || advanceExist);
+            if (LockUserInput)
                 KeepOnly(soldUp);
-            }
-            advanceController?.ResetAdvance();
+            else
+                UpdateTotalText();
         }
+
+        // Draws ticked since the post was sent are the next sale's.
+        if (advanceExist)
+            advanceController?.Mark([.. sold.GameIDLists!.Select(later => later.ID)], ticked: false);
         Retailer_Data.Balance = reply.Balance;
         _HealthBar.RefreshBalance();
         _EraseButton?.IsChecked = false;
@@ -90,7 +121,7 @@ public sealed partial class GameController
     /// </summary>
     private void KeepOnly(IEnumerable<BetLine> lines)
     {
-        if (!Reckon(lines, keepOnlyThese: true))
+        if (!KeepNoMoreThan(lines))
             return;
         UpdateTotalText();
         _PopupMessageBox.ShowPopup(Message_BetsNotSold, ErrorSeverity.Warning);
@@ -98,6 +129,8 @@ public sealed partial class GameController
 
     private void TakeSpin(ManualSpin_Response? spin)
     {
+        if (spin is not null)
+            SalesInDoubt.Instance.Known([spin.TicketID]);
         if (spin is null)
         {
             DeckDeal?.ResetCards();
@@ -129,6 +162,30 @@ public sealed partial class GameController
                 draw.GameName, its.ID, its.DrawTime, ticketTime, (decimal)sold.TotalAmount, lines,
                 ticket.ToString(CultureInfo.InvariantCulture), Duplicate: false, DoubleRow: SelectedGameType != GameType.LCHorse));
         }
+    }
+
+    /// <summary>
+    /// Puts the bets of a post that was not sold back on the board, beside what stands there, where this screen can still sell
+    /// them for the same draws.
+    /// </summary>
+    public bool PutBack(SalesInDoubt.Doubt doubt)
+    {
+        var post = doubt.Post;
+        bool open = post.GameIDLists is { } later
+            ? later.All(other => other.DrawTime > Draw_Data?.CurrentTime)
+            : post.GameID == Draw_Data?.GameID && _HealthBar.AllowBet();
+        if (LockUserInput || doubt.Game != SelectedGameType || !open)
+            return false;
+        foreach (var line in post.Details!)
+        {
+            if (_CardList.FirstOrDefault(cell => cell.Item == line.Item && cell.ChanceType == line.ChanceID) is { } cell)
+                cell.SetQuantityExclMin(cell.Quantity + (int)line.Point);
+        }
+        if (post.GameIDLists is { } draws)
+            advanceController?.Mark([.. draws.Select(other => other.ID)], ticked: true);
+        RepeatCardData = [.. post.Details!.Select(line => new BetLine { Item = line.Item, Point = line.Point, ChanceID = line.ChanceID })];
+        UpdateTotalText();
+        return true;
     }
 
     private static string? PrintedItem(TicketPost_Request.TicketDetails line) => SelectedGameType switch

@@ -42,9 +42,7 @@ public sealed partial class PrintDesk
     /// <summary>Tells the news again, as it stands, on the surface now in front, as when a window over the screen opens or closes.</summary>
     public void Retell() => Follow();
 
-    /// <summary>Seconds to read a passing line at a glance: the usual show time, or longer for a longer line.</summary>
-    private static double ReadingSeconds(string text) =>
-        Math.Max(Static_SettingsVariable.PopupShowTime, 1 + 0.3 * text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length);
+    private static double ReadingSeconds(string text) => popupScript.ReadingSeconds(text);
 
     /// <summary>The word of slips that wait at a printer that takes nothing.</summary>
     private static string StallText(int slips) => slips == 1
@@ -215,9 +213,5 @@ public sealed partial class PrintDesk
         lostDismissed |= voice == Voice.Lost;
     }
 
-    // The surface of an open window stands in front of its screen's.
-    private static popupScript? Surface() => Host.Root.FindAll<popupScript>(includeHidden: true)
-        .Where(surface => surface.Parent is { IsShown: true })
-        .OrderByDescending(surface => surface.InFront)
-        .FirstOrDefault();
+    private static popupScript? Surface() => popupScript.Front();
 }

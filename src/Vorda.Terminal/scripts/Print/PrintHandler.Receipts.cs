@@ -9,6 +9,12 @@ public sealed partial class PrintHandler
     /// <param name="DoubleRow">Two bets to a line.</param>
     public void PrintTicket(
         string? drawName, int gameID, DateTime drawTime, DateTime TicketTime, decimal totalPoint,
+        IEnumerable<TicketPost_Request.TicketDetails> Details, string barcode, bool Duplicate, bool DoubleRow) =>
+        Ticket(drawName, gameID, drawTime, TicketTime, totalPoint, Details, barcode, Duplicate, DoubleRow);
+
+    /// <summary>A ticket, also where no screen prints: one whose sale is found after its reply was lost.</summary>
+    public static void Ticket(
+        string? drawName, int gameID, DateTime drawTime, DateTime TicketTime, decimal totalPoint,
         IEnumerable<TicketPost_Request.TicketDetails> Details, string barcode, bool Duplicate, bool DoubleRow)
     {
         if (Retailer() is not { } retailer)

@@ -53,6 +53,8 @@ public sealed class ServiceRequest<TReply> : WebRequest where TReply : ResponseB
             return null;
         if (!ServiceJson.TryRead(outcome.Text, out TReply? reply, out unreadable))
             Host.Current.Log.Error(unreadable);
+        else if (reply.Status)
+            SalesInDoubt.Answered();
         return reply;
     }
 
@@ -66,13 +68,14 @@ public sealed class ServiceRequest<TReply> : WebRequest where TReply : ResponseB
     /// Like <see cref="Read"/>, but a transport error opens the box: a failed connection leads to the login screen, and
     /// any other failure has the caller's caption and category.
     /// </summary>
-    public TReply? ReadOrShowError(ErrorMessageBox box, string caption, ErrorCategory category)
+    /// <param name="details">What the box says instead of the error, such as what became of a sale.</param>
+    public TReply? ReadOrShowError(ErrorMessageBox box, string caption, ErrorCategory category, string? details = null)
     {
         if (Outcome is { IsNetworkError: true })
             box.ShowError(
-                Static_FixedVariable.Error_Code_NetworkIssue, ErrorDetails, ErrorSeverity.Danger, "Login", ErrorCategory.Ethernet, false);
+                Static_FixedVariable.Error_Code_NetworkIssue, details ?? ErrorDetails, ErrorSeverity.Danger, "Login", ErrorCategory.Ethernet, false);
         else if (Error is not null)
-            box.ShowError(caption, ErrorDetails, ErrorSeverity.Warning, "Reload", category, false);
+            box.ShowError(caption, details ?? ErrorDetails, ErrorSeverity.Warning, "Reload", category, false);
         return Read();
     }
 }

@@ -6,6 +6,9 @@ public enum Voice
     /// <summary>What became of the board's post: the ticket's number, or why it was not sold.</summary>
     Sale,
 
+    /// <summary>What became of a sale whose reply was lost, once the service has said, or that it is not known yet.</summary>
+    Doubt,
+
     /// <summary>The screen's own message, such as "Place your chips".</summary>
     Screen,
 
@@ -91,6 +94,16 @@ public sealed class popupScript : Image
 
     /// <summary>The kind of the worst line, which the frame takes.</summary>
     public ErrorSeverity Worst => live.Values.Select(line => line.Kind).DefaultIfEmpty(ErrorSeverity.Info).MaxBy(Rank);
+
+    /// <summary>The surface that the retailer reads now: that of an open window stands in front of its screen's.</summary>
+    public static popupScript? Front() => Host.Current.Root.FindAll<popupScript>(includeHidden: true)
+        .Where(surface => surface.Parent is { IsShown: true })
+        .OrderByDescending(surface => surface.InFront)
+        .FirstOrDefault();
+
+    /// <summary>Seconds to read a passing line at a glance: the usual show time, or longer for a longer line.</summary>
+    public static double ReadingSeconds(string text) =>
+        Math.Max(Static_SettingsVariable.PopupShowTime, 1 + 0.3 * text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length);
 
     /// <summary>The screen's own message, for the usual show time. A prompt (<see cref="ErrorSeverity.Info"/>) gives way.</summary>
     public void ShowPopup(string? Message, ErrorSeverity MsgType) =>

@@ -35,6 +35,43 @@ public sealed class AdvanceDrawTests : IDisposable
     }
 
     [Fact]
+    public void An_advance_sale_answered_after_the_lock_leaves_no_chips_on_the_draw_on_screen()
+    {
+        OpenPanel().Click("Next 5").Click("Confirm");
+        counter.Network.Slow("TicketPostAdvance", 4);
+        counter.WaitForCountdown(7).Bet().WaitUntil(() => !counter.Game._BetInProgress);
+        Assert.Equal((true, "", 5), (LockUserInput, counter.Stakes, counter.Service.Tickets.Count));
+        Assert.Equal((0, "BET ACCEPTED ID: Count#5"), (AdvanceSelectedCount, counter.Toast));
+        Assert.Equal("", counter.WaitForResult().Stakes);
+    }
+
+    /// <summary>A reply unticks the draws that its post was for, whenever it comes; the draws ticked since are the next sale's.</summary>
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 3)]
+    [InlineData(true, 19)]
+    public void Draws_ticked_while_a_post_runs_stay_ticked_for_the_next_sale(bool advance, double delay)
+    {
+        int draw = Counter.ShownDraw;
+        if (advance)
+            OpenPanel().Click(Rows[0].Selected).Click(Rows[1].Selected).Click("Confirm");
+        counter.Network.Slow(advance ? "TicketPostAdvance" : "TicketPost", delay);
+        counter.WaitForCountdown(delay > 10 ? 7 : 20).Press(Key.F6).Settle();
+
+        // The draws on the list in the draw that the reply finds.
+        if (delay > 10)
+            counter.WaitUntil(() => Counter.ShownDraw == draw + 1 && !LockUserInput);
+        OpenPanel().Click(Rows[2].Selected).Click(Rows[3].Selected).Click("Confirm");
+        counter.WaitUntil(() => !counter.Game._BetInProgress);
+        int[] ticked = [.. AdvanceDrawData.Where(later => later.IsSelected).Select(later => later.GameID - draw)];
+        Assert.Equal(delay > 10 ? [4, 5] : [3, 4], ticked);
+
+        counter.Network.Mend(advance ? "TicketPostAdvance" : "TicketPost");
+        var post = Assert.Single(counter.Stake(10, "QS/1").Bet().Network.To("TicketPostAdvance")[(advance ? 1 : 0)..]);
+        Assert.Equal(ticked, post.BodyAs<TicketPost_Request>().GameIDLists!.Select(later => later.ID - draw));
+    }
+
+    [Fact]
     public void Twenty_draws_are_the_most_and_the_balance_must_cover_them_all()
     {
         OpenPanel().Click("Next 20").Click(Rows[20].Selected);

@@ -141,6 +141,72 @@ public sealed class SellingTests
         Assert.Equal(("107/3=5", 20m), (counter.Wait(2).Stakes, Assert.Single(counter.Service.Tickets).Stake));
     }
 
+    public enum Meanwhile
+    {
+        Chips,
+        Double,
+        ClearThenChips,
+        ClearThenRepeat,
+        RightClickThenChips,
+        LongPressThenChips,
+        Backspace,
+        Delete,
+        TypeSmaller,
+        TypeLarger,
+    }
+
+    /// <summary>
+    /// Whatever the retailer does to a posted cell while its post is on its way, the reply takes off only the posted points still
+    /// on it: the chips put or typed since stay, to be sold by themselves.
+    /// </summary>
+    [Theory]
+    [InlineData(Meanwhile.Chips, 15, 5)]
+    [InlineData(Meanwhile.Double, 20, 10)]
+    [InlineData(Meanwhile.ClearThenChips, 10, 10)]
+    [InlineData(Meanwhile.ClearThenRepeat, 10, 10)]
+    [InlineData(Meanwhile.RightClickThenChips, 5, 5)]
+    [InlineData(Meanwhile.LongPressThenChips, 5, 5)]
+    [InlineData(Meanwhile.Backspace, 0, 0)]
+    [InlineData(Meanwhile.Delete, 0, 0)]
+    [InlineData(Meanwhile.TypeSmaller, 5, 5)]
+    [InlineData(Meanwhile.TypeLarger, 25, 25)]
+    public void A_reply_takes_off_only_the_posted_points_still_on_the_board(Meanwhile done, int whileOnItsWay, int afterReply)
+    {
+        using var counter = Counter.AtGame().Wait(3).Press(Key.Tab).Type("10");
+        string cell = counter.Stakes.Split('=')[0];
+        var focused = counter.CellAt(cell);
+        counter.Network.Slow(Post, 3);
+        counter.Press(Key.F6).Settle();
+        Action act = done switch
+        {
+            Meanwhile.Chips => () => counter.Stake(5, cell),
+            Meanwhile.Double => () => counter.Press(Key.D),
+            Meanwhile.ClearThenChips => () => counter.Press(Key.F5).Stake(10, cell),
+            Meanwhile.ClearThenRepeat => () => counter.Press(Key.F5).Press(Key.R),
+            Meanwhile.RightClickThenChips => () => counter.Stake(10).Click(focused, PointerButton.Right).Stake(5, cell),
+            Meanwhile.LongPressThenChips => () => counter.Hold(focused, 1.5).Stake(5, cell),
+            Meanwhile.Backspace => () => counter.Press(Key.Backspace),
+            Meanwhile.Delete => () => counter.Press(Key.Delete),
+            Meanwhile.TypeSmaller => () => counter.Type("5"),
+            Meanwhile.TypeLarger => () => counter.Type("25"),
+            _ => throw new ArgumentOutOfRangeException(nameof(done)),
+        };
+        act();
+        Assert.Equal(whileOnItsWay, focused.Quantity);
+        Assert.True(counter.Game._BetInProgress);
+
+        counter.WaitUntil(() => !counter.Game._BetInProgress).Settle();
+        Assert.Equal((afterReply, 1), (focused.Quantity, counter.Service.Tickets.Count));
+        string left = counter.Stakes;
+        counter.Network.Mend(Post);
+        if (left.Length > 0)
+            counter.Bet();
+        string[] posts = [.. counter.Network.To(Post).Select(request => string.Join(' ', request.BodyAs<TicketPost_Request>().Details!
+            .Select(line => $"{BetCellId.Cell(line.Item!, line.ChanceID)}={line.Point:0}")))];
+        Assert.Equal(left.Length > 0 ? [posts[0], left] : [posts[0]], posts);
+        Assert.Equal(("", posts.Length), (counter.Stakes, counter.Service.Tickets.Count));
+    }
+
     public enum Reply
     {
         BeforeTheClose,
@@ -243,18 +309,121 @@ public sealed class SellingTests
         Assert.Equal(1, counter.Click("BET").Settle().Printer.SlipCount);
     }
 
-    [Theory]
-    [InlineData(null, "Network problem.", "Login")]
-    [InlineData("", "Network failure error.", "Reload")]
-    [InlineData("<html>", "Network failure error.", "Reload")]
-    [InlineData("""{"Status":true}""", "Network failure error.", "Reload")]
-    public void A_post_of_unknown_outcome_prints_nothing_and_cannot_be_sent_again(string? reply, string caption, string button)
+    public enum Lost
     {
-        using var counter = Counter.AtGame().Stake(10, "KH/1");
-        counter.Network.Stage(Post, reply is null ? WebOutcome.ConnectionFailure("No route") : WebOutcome.Reply(reply));
-        Assert.Equal(((caption, button), false), (counter.Bet().Bet().Error, counter.Game._BetInProgress));
-        Assert.Equal((10_000m, 0), (Retailer_Data.Balance, counter.Printer.SlipCount));
-        Assert.Single(counter.Click("Error button").Settle().Bet().Network.To(Post));
+        Timeout,
+        Unreadable,
+        CutOff,
+        ResetAfterSending,
+    }
+
+    /// <summary>
+    /// A sale whose reply is lost is never said to be not sold unless the service says so. Once the service answers again, a
+    /// ticket that it sold is printed, with its balance, and a board that it did not sell is offered again; none is sold twice.
+    /// </summary>
+    public static TheoryData<Lost, bool, bool> LostReplies =>
+        [.. from lost in Enum.GetValues<Lost>() from sold in new[] { true, false } from late in new[] { false, true } select (lost, sold, late)];
+
+    [Theory]
+    [MemberData(nameof(LostReplies))]
+    public void A_sale_whose_reply_is_lost_is_found_out_once_the_service_answers(Lost lost, bool sold, bool afterTheClose)
+    {
+        using var counter = Counter.AtGame().Wait(3).Stake(10, "KH/1");
+        List<string> said = [];
+        counter.AfterStep = () => said.AddRange(counter.ToastLines.Select(line => line.Text).Except(said));
+        counter.Network.Stage(Post, request =>
+        {
+            var reply = sold ? counter.Network.AskService(request) : WebOutcome.Reply("""{"Status":true,"TicketID":500001,"Balance":9990}""");
+            return lost switch
+            {
+                Lost.Timeout => Late(request),
+                Lost.Unreadable => WebOutcome.Reply("<html>Bad gateway</html>"),
+                Lost.CutOff => WebOutcome.Reply(reply.Text![..(reply.Text!.Length / 2)]),
+                _ => WebOutcome.Failure("The server's reply was cut off or unreadable."),
+            };
+        });
+        int draw = Counter.ShownDraw;
+        counter.Press(Key.F6).WaitUntil(() => !counter.Game._BetInProgress).Settle();
+        Assert.Equal(lost == Lost.Timeout ? "Network problem." : "Network failure error.", counter.Error?.Caption);
+        Assert.Contains("Not known yet whether the sale of 10 points", counter.All<Label>().Select(label => label.Text).First(text => text.StartsWith("Not known", StringComparison.Ordinal)));
+        Assert.Equal(("", 0), (counter.Stakes, counter.Printer.SlipCount));
+
+        // The service may answer another call first, such as the draw's result past the close.
+        counter.Network.Mend(Post);
+        if (afterTheClose)
+            counter.WaitUntil(() => LockUserInput && Counter.ShownDraw == draw);
+        counter.Click("Error button");
+        counter.WaitUntil(() => counter.Network.To("RetailerTicketList").Count > 0, atMost: 5).Wait(3);
+        if (lost == Lost.Timeout)
+            counter.Open("sceneGameCard12");
+
+        if (sold)
+        {
+            Assert.DoesNotContain(said, text => text.Contains("not sold", StringComparison.Ordinal));
+            var ticket = Assert.Single(counter.Service.Tickets);
+            Assert.Equal(1, counter.Printer.SlipCount);
+            Assert.Contains($"Ticket ID#{ticket.Id}", counter.Printer.LastSlip!.Text, StringComparison.Ordinal);
+            Assert.Contains(said, text => text.StartsWith($"BET ACCEPTED ID:{ticket.Id}", StringComparison.Ordinal));
+            Assert.Equal(counter.Service.Balance, Retailer_Data.Balance);
+        }
+        else
+        {
+            Assert.Empty(counter.Service.Tickets);
+            Assert.Single(said, text => text.Contains("was not sold", StringComparison.Ordinal));
+        }
+
+        // What is left to sell is sold once: the board put back where its draw is still open, and nothing else, whatever R does.
+        if (LockUserInput)
+            counter.WaitForNextDraw();
+        bool offered = !sold && !afterTheClose;
+        Assert.Equal(offered ? "KH/1=10" : "", counter.Stakes);
+        counter.Press(Key.R).Bet();
+        Assert.Equal(offered ? 1 : sold ? 1 : 0, counter.Service.Tickets.Count);
+    }
+
+    [Fact]
+    public void While_the_outcome_is_not_known_the_same_board_is_sold_again_only_at_a_second_press()
+    {
+        using var counter = Counter.AtGame().Wait(3).Stake(10, "KH/1");
+        counter.Network.Stage(Post, WebOutcome.Reply("<html>"));
+        counter.Network.Stage("RetailerTicketList", WebOutcome.Failure("HTTP 502"));
+        counter.Bet().Click("Error button").Settle();
+        Assert.StartsWith("Not known yet whether the sale of 10 points", counter.Toast);
+        Assert.Equal(("", 0), (counter.Press(Key.R).Stakes, counter.Service.Tickets.Count));
+
+        counter.Network.Mend(Post);
+        counter.Stake(10, "KH/1").Bet();
+        Assert.StartsWith("The sale of 10 points", counter.Toast);
+        Assert.Contains("press Bet again to sell it anyway", counter.Toast, StringComparison.Ordinal);
+        Assert.Empty(counter.Service.Tickets);
+
+        // The second press sells it; once the tickets can be read, the lost post is found not to have been sold.
+        counter.Network.Mend("RetailerTicketList");
+        Assert.Equal(
+            "BET ACCEPTED ID:500001\nThe sale of 10 points at 02:04 PM, whose reply was lost, was not sold: the service has no ticket of it.",
+            counter.Bet().Toast);
+        Assert.Equal(("", 1), (counter.Stakes, counter.Service.Tickets.Count));
+    }
+
+    [Fact]
+    public void A_lost_sale_that_two_tickets_could_be_is_named_and_not_printed()
+    {
+        using var counter = Counter.AtGame().Wait(3).Stake(10, "KH/1");
+        counter.Network.Stage(Post, request =>
+        {
+            counter.Network.AskService(request);
+            counter.Service.Sell(GameType.Card_Joker, new Vorda.Practice.PracticeBet("KH", 1, 10));
+            return WebOutcome.Reply("<html>");
+        });
+        counter.Bet().Click("Error button").Wait(1);
+        Assert.Equal("The sale of 10 points at 02:04 PM, whose reply was lost, may be ticket 500001 or 500002: see the ticket list (Tickets, or T) before selling it again.", counter.Toast);
+        Assert.Equal((0, ""), (counter.Printer.SlipCount, counter.Stakes));
+    }
+
+    private static WebOutcome Late(Exchange request)
+    {
+        request.Delay = 25;
+        return WebOutcome.Reply("");
     }
 
     [Fact]

@@ -61,6 +61,18 @@ public sealed class AdvanceController : SceneObject
         Active = false;
     }
 
+    /// <summary>
+    /// Unticks the draws that a sale was for, whenever its reply comes, or ticks again those of a sale that was not made: the
+    /// draws ticked since are the next sale's, and stay ticked, and the panel stays as the retailer left it.
+    /// </summary>
+    public void Mark(IReadOnlyCollection<int> draws, bool ticked)
+    {
+        foreach (var draw in OpenGameDraws.Where(draw => draws.Contains(draw.GameID)))
+            draw.IsSelected = ticked;
+        dataGrid.NotifyListChanged();
+        CountChanged();
+    }
+
     protected override void Start() => dataGrid.MaxSelectCount = MaxSelectCount;
 
     private static void Untick(IEnumerable<Draw> draws)

@@ -57,7 +57,7 @@ public sealed partial class GameKeyboardController : SceneObject
                 header.TempQnty = Math.Min(points, LargestMaximum);
                 break;
             case { Cell: { } cell }:
-                cell.SetQuantityExclMin(Typed(cell.Quantity));
+                cell.Type(Typed(cell.Quantity));
                 controller.UpdateTotalText();
                 break;
             default:

@@ -49,6 +49,25 @@ public sealed partial class PlayCards : Image, IBetCell
 
     public int Quantity { get; private set; }
 
+    /// <summary>
+    /// What is left on the cell of the points that the running post carried, which its reply takes off. Points taken off the cell
+    /// while the post is on its way come off these first, and a number typed over the cell replaces them; so a reply never takes
+    /// chips that were put or typed since, and these are sold by themselves.
+    /// </summary>
+    public int OnItsWay { get; private set; }
+
+    /// <summary>The cell's points go out with a post.</summary>
+    public void Send() => OnItsWay = Quantity;
+
+    /// <summary>The post's reply has settled its points: with <paramref name="sold"/> they leave the cell, else they are the board's again.</summary>
+    public void Settle(bool sold)
+    {
+        int left = Quantity - (sold ? OnItsWay : 0);
+        OnItsWay = 0;
+        if (left != Quantity)
+            SetQuantityExclMin(left);
+    }
+
     private int Minimum => Static_SettingsVariable.MinBetQuantiy(ChanceType);
 
     /// <summary>Sets the points within both limits: too many become the maximum and too few become none, each with its message.</summary>
@@ -56,6 +75,13 @@ public sealed partial class PlayCards : Image, IBetCell
 
     /// <summary>For a number that is still being typed, and may yet reach the minimum.</summary>
     public void SetQuantityExclMin(int qty) => SetQuantityInternal(qty, skipMin: true);
+
+    /// <summary>The points typed on the cell, which are all the next sale's.</summary>
+    public void Type(int qty)
+    {
+        OnItsWay = 0;
+        SetQuantityExclMin(qty);
+    }
 
     public void SetQuantityInternal(int qty, bool skipMin)
     {
@@ -105,6 +131,7 @@ public sealed partial class PlayCards : Image, IBetCell
     private void Hold(int points)
     {
         Quantity = points;
+        OnItsWay = Math.Min(OnItsWay, points);
         txtCount.Text = points > 0 ? Digits(points) : "";
         m_Animator.SetInteger("PlayCount", points);
         if (ItemPaddingUpward != 0)

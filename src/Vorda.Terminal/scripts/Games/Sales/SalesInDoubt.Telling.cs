@@ -1,0 +1,54 @@
+using System.Globalization;
+using Row = Vorda.Terminal.Models.RetailerTicketList_Response.RetailerTicketList;
+
+namespace Vorda.Terminal;
+
+// What the retailer is told of a doubt, on whatever screen is up, and what becomes of its board.
+public sealed partial class SalesInDoubt
+{
+    /// <summary>Where a post of unknown outcome leaves the retailer, until the service answers.</summary>
+    public static string NotKnownYet(Doubt doubt) =>
+        $"Not known yet whether the {Described(doubt)} was sold: its reply was lost. The terminal asks the service as soon as it "
+        + "answers; the ticket list (Tickets, or T) shows it too.";
+
+    /// <summary>Why a board that may have been sold is not posted again at the first press.</summary>
+    public static string MaySellTwice(Doubt doubt) =>
+        $"The {Described(doubt)} may have been sold already: its reply was lost. See the ticket list (Tickets, or T), or press "
+        + "Bet again to sell it anyway.";
+
+    private static string Described(Doubt doubt) =>
+        $"sale of {doubt.Points.ToString(CultureInfo.CurrentCulture)} points at {doubt.SentAt.ToString("hh:mm tt", CultureInfo.InvariantCulture)}";
+
+    private static void Say(string text, ErrorSeverity kind, bool standing = false) =>
+        (Host.Find<GameController>()?._PopupMessageBox ?? popupScript.Front())?.Say(
+            Voice.Doubt, text, kind, standing ? popupScript.Standing : popupScript.ReadingSeconds(text));
+
+    /// <summary>Printed, or named as not printed, as if its reply had come.</summary>
+    private static void TellSold(Doubt doubt, List<Row> tickets)
+    {
+        string numbers = string.Join(", ", tickets.Select(ticket => ticket.TicketID));
+        Say($"{Static_FixedVariable.Message_TicketPostSucceded}{numbers}: the {Described(doubt)}, whose reply was lost, was sold.", ErrorSeverity.Info);
+        if (doubt.Spin)
+            return;
+        foreach (var ticket in tickets)
+        {
+            var draw = doubt.Draws.First(draw => draw.ID == ticket.GameID);
+            Host.Guard(() => PrintHandler.Ticket(
+                doubt.DrawName, draw.ID, draw.Time, ticket.TicketTime, doubt.Points, doubt.Printed,
+                ticket.TicketID.ToString(CultureInfo.InvariantCulture), Duplicate: false, DoubleRow: doubt.Game != GameType.LCHorse));
+        }
+    }
+
+    /// <summary>Said once, and the board is put back where it can still be sold.</summary>
+    private static void TellNotSold(Doubt doubt, bool offer)
+    {
+        bool back = offer && !doubt.Spin && Host.Find<GameController>() is { } game && game.PutBack(doubt);
+        Say($"The {Described(doubt)}, whose reply was lost, was not sold: the service has no ticket of it."
+            + (back ? " Its bets are back on the board." : ""), ErrorSeverity.Warning);
+    }
+
+    /// <summary>More tickets fit than there were posts: the terminal does not choose, and names them all.</summary>
+    private static void TellCannotTell(Doubt doubt, List<Row> tickets) =>
+        Say($"The {Described(doubt)}, whose reply was lost, may be ticket {string.Join(" or ", tickets.Select(ticket => ticket.TicketID))}: "
+            + "see the ticket list (Tickets, or T) before selling it again.", ErrorSeverity.Warning, standing: true);
+}

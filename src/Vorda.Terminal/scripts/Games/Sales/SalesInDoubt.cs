@@ -1,0 +1,151 @@
+using Row = Vorda.Terminal.Models.RetailerTicketList_Response.RetailerTicketList;
+
+namespace Vorda.Terminal;
+
+/// <summary>
+/// The posts whose outcome is not known: the reply timed out, was cut off or could not be read, or the connection was lost
+/// after the request had gone. It outlives every screen. As soon as the service answers again, it asks for the day's tickets and
+/// then tells the truth: a ticket that was sold is printed, or named as not printed, as if its reply had come; a board that was
+/// not sold is said to be so, and offered again. Until then nothing says that it was not sold.
+/// </summary>
+public sealed partial class SalesInDoubt : GenericSingletonClass<SalesInDoubt>
+{
+    // The service's clock as the terminal reckons it differs from the service's own by about a fetch's latency.
+    private static readonly TimeSpan Slack = TimeSpan.FromSeconds(10);
+
+    private readonly List<Doubt> doubts = [];
+
+    // Every ticket whose reply this terminal has read, or that a doubt has been settled with: none can be a doubt's.
+    private readonly HashSet<int> known = [];
+    private Routine? asking;
+
+    // Doubts whose bets the retailer has sold again, knowing: if they were not sold, their board is not offered a third time.
+    private readonly HashSet<Doubt> soldAgain = [];
+
+    /// <summary>A post of unknown outcome, with what its slips print.</summary>
+    /// <param name="SentAt">The service's time when it was sent, as the terminal reckons it.</param>
+    /// <param name="Printed">The bet lines as the slips name them.</param>
+    /// <param name="Draws">Each draw that the post was for, with its time.</param>
+    public sealed record Doubt(
+        TicketPost_Request Post, GameType Game, string? DrawName, IReadOnlyList<(int ID, DateTime Time)> Draws, DateTime SentAt,
+        IReadOnlyList<TicketPost_Request.TicketDetails> Printed, bool Spin)
+    {
+        public decimal Points => (decimal)Post.TotalAmount;
+
+        /// <summary>The same bets for the same draws.</summary>
+        public bool IsFor(TicketPost_Request other) =>
+            other.GameTypeID == Post.GameTypeID && Lines(other) == Lines(Post) && DrawIds(other) == DrawIds(Post);
+
+        private static string Lines(TicketPost_Request post) =>
+            string.Join(' ', (post.Details ?? []).Select(line => $"{line.Item}/{line.ChanceID}={line.Point}").Order(StringComparer.Ordinal));
+
+        private static string DrawIds(TicketPost_Request post) =>
+            post.GameIDLists is { } later ? string.Join(' ', later.Select(draw => draw.ID).Order()) : $"{post.GameID}";
+    }
+
+    /// <summary>What became of a doubt, once the service's tickets have been read.</summary>
+    private enum Finding
+    {
+        Sold,
+        NotSold,
+        CannotTell,
+    }
+
+    public IReadOnlyList<Doubt> Standing => doubts;
+
+    /// <summary>Tickets whose reply was read, which no doubt can be.</summary>
+    public void Known(IEnumerable<int> tickets) => known.UnionWith(tickets);
+
+    public void SoldAgain(Doubt doubt) => soldAgain.Add(doubt);
+
+    public void Add(Doubt doubt)
+    {
+        Host.Log.Info($"Sale of {doubt.Points} points for draw {string.Join(", ", doubt.Draws.Select(draw => draw.ID))}: outcome not known.");
+        doubts.Add(doubt);
+    }
+
+    /// <summary>The service has answered a call: whatever it says of the doubts is true now.</summary>
+    public static void Answered()
+    {
+        if (Host.Find<SalesInDoubt>() is { doubts.Count: > 0, asking: null or { IsOver: true } } desk)
+            desk.asking = desk.StartRoutine(desk.Ask());
+    }
+
+    private IEnumerator<Wait> Ask()
+    {
+        bool sold = false;
+        foreach (var day in doubts.Select(doubt => doubt.SentAt.Date).Distinct().ToList())
+        {
+            using var call = ServiceRequest.Get<RetailerTicketList_Response>(Static_ServiceVariable.ServiceURL_RetailerTicketList, day, false);
+            yield return call;
+
+            // Not known yet: the next answer asks again.
+            if (call.Read() is not { Status: true } reply)
+                yield break;
+            sold |= Settle(day, reply.datalist ?? []);
+        }
+
+        if (sold)
+            StartRoutine(RefreshBalance());
+    }
+
+    /// <returns>Whether a doubt was sold.</returns>
+    private bool Settle(DateTime day, List<Row> rows)
+    {
+        bool sold = false;
+        foreach (var doubt in doubts.Where(doubt => doubt.SentAt.Date == day).ToList())
+        {
+            doubts.Remove(doubt);
+            var (finding, tickets) = Find(doubt, rows);
+            known.UnionWith(tickets.Select(ticket => ticket.TicketID));
+            Host.Log.Info($"Sale of {doubt.Points} points: {finding} {string.Join(", ", tickets.Select(ticket => ticket.TicketID))}");
+            switch (finding)
+            {
+                case Finding.Sold:
+                    TellSold(doubt, tickets);
+                    sold = true;
+                    break;
+                case Finding.NotSold:
+                    TellNotSold(doubt, offer: !soldAgain.Remove(doubt));
+                    break;
+                default:
+                    TellCannotTell(doubt, tickets);
+                    break;
+            }
+        }
+        return sold;
+    }
+
+    /// <summary>
+    /// A ticket is the doubt's when it is of its game and one of its draws, for its points, sold after it was sent, and unknown to
+    /// this terminal. Doubts of the same bets take such tickets oldest first; more tickets than doubts cannot be told apart.
+    /// </summary>
+    private (Finding, List<Row>) Find(Doubt doubt, List<Row> rows)
+    {
+        int twins = 1 + doubts.Count(other => other.IsFor(doubt.Post) && other.SentAt.Date == doubt.SentAt.Date);
+        List<Row> found = [];
+        foreach (var (draw, _) in doubt.Draws)
+        {
+            var candidates = rows
+                .Where(row => row.GameTypeID == doubt.Post.GameTypeID && row.GameID == draw && row.SalePoint == doubt.Points)
+                .Where(row => row.TicketTime >= doubt.SentAt - Slack && !known.Contains(row.TicketID))
+                .OrderBy(row => row.TicketID)
+                .ToList();
+            if (candidates.Count > twins)
+                return (Finding.CannotTell, candidates);
+            found.AddRange(candidates.Take(1));
+        }
+        return (found.Count > 0 ? Finding.Sold : Finding.NotSold, found);
+    }
+
+    // The service has taken the points of a ticket that no reply brought.
+    private static IEnumerator<Wait> RefreshBalance()
+    {
+        using var call = ServiceRequest.Get<ResponseBase>(Static_ServiceVariable.ServiceURL_AuthTokenHit);
+        yield return call;
+        if (call.Read() is not { Status: true } reply)
+            yield break;
+        Static_RuntimeVariable.Retailer_Data.Balance = reply.Common_Balance;
+        Host.Find<GameController>()?._HealthBar.RefreshBalance();
+    }
+}
