@@ -47,7 +47,7 @@ public sealed class SoakRun : IDisposable
             new DoublePostWatcher(Counter, Journal, hands),
             new BoardWatcher(Counter, Journal),
             new UnsoldChipsWatcher(Counter, Journal, hands),
-            new LostReplyWatcher(Counter, Journal, mishaps, retailer),
+            new LostReplyWatcher(Counter, Journal, hands, mishaps, retailer),
             new SlipWatcher(Counter, Journal),
             new ResultWatcher(Counter, Journal),
             recovery,
@@ -121,7 +121,7 @@ public sealed class SoakRun : IDisposable
             watcher.AfterStep(changed);
         DrawNowAndThen(changed);
 
-        hands.TouchedThisStep = hands.KeyedThisStep = false;
+        hands.TouchedThisStep = hands.MaySetCellsThisStep = false;
         Counter.Network.Requests.Clear();
         Counter.Speaker.Played.Clear();
         Counter.Platform.Opened.Clear();

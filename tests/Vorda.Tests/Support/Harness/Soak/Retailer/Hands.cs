@@ -16,21 +16,24 @@ internal sealed class Hands(Counter counter, Mishaps mishaps, Dice dice, SoakJou
     /// <summary>Input has been handled since the step began: what the step changed on the screen may be the retailer's.</summary>
     public bool TouchedThisStep { get; set; }
 
-    /// <summary>Some of that input was keys, which set a cell's number rather than add or take chips.</summary>
-    public bool KeyedThisStep { get; set; }
+    /// <summary>
+    /// Some of that input may have set a cell's points anew rather than put chips on it or taken some off: a key, or a click on
+    /// anything but a cell, such as a random pick, which empties cells before it fills them.
+    /// </summary>
+    public bool MaySetCellsThisStep { get; set; }
 
     private Control? BetButton => GameSight.Of(counter)?.Screen.BetButton is { IsShown: true } button ? button : null;
 
     public void Press(Key key, Modifiers modifiers = Modifiers.None)
     {
         bool pressesFocused = key is Key.Return or Key.KeypadEnter or Key.Space && BetButton is { IsFocused: true };
-        KeyedThisStep = true;
+        MaySetCellsThisStep = true;
         Send($"key {key}", key == Key.F6 || pressesFocused, new KeyPress(key, modifiers));
     }
 
     public void Type(string text)
     {
-        KeyedThisStep = true;
+        MaySetCellsThisStep = true;
         Send($"type {text}", isBet: false, [.. text.SelectMany(letter => new InputEvent[]
         {
             new KeyPress((Key)char.ToLowerInvariant(letter)), new TextTyped($"{letter}"),
@@ -43,11 +46,12 @@ internal sealed class Hands(Counter counter, Mishaps mishaps, Dice dice, SoakJou
     public void Click(SceneObject? item, PointerButton button = PointerButton.Left, int times = 1)
     {
         if (item is { IsShown: true })
-            Click(item.CanvasBox.Centre, button, times, $"{item.GetType().Name} {item.Name} {(item as Label)?.Text}");
+            Click(item.CanvasBox.Centre, button, times, $"{item.GetType().Name} {item.Name} {(item as Label)?.Text}", onCell: item is PlayCards);
     }
 
-    public void Click(Vector2 point, PointerButton button = PointerButton.Left, int times = 1, string? what = null)
+    public void Click(Vector2 point, PointerButton button = PointerButton.Left, int times = 1, string? what = null, bool onCell = false)
     {
+        MaySetCellsThisStep |= !onCell;
         InputEvent[] click = [new PointerMoved(point), new PointerPressed(point, button), new PointerReleased(point, button)];
         bool isBet = BetButton?.CanvasBox.Contains(point) == true;
         Send($"click {what ?? $"{point}"}", isBet, [.. Enumerable.Repeat(click, times).SelectMany(events => events)]);
@@ -67,6 +71,7 @@ internal sealed class Hands(Counter counter, Mishaps mishaps, Dice dice, SoakJou
     /// <summary>Puts a finger down, and after a while lifts it somewhere else.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
+        MaySetCellsThisStep = true;
         Send($"touch {from}", isBet: false, new PointerPressed(from, Finger: 1));
         Wait(dice.Between(0, 1));
         Send($"lift {to}", BetButton?.CanvasBox.Contains(to) == true, new PointerMoved(to, Finger: 1), new PointerReleased(to, Finger: 1));

@@ -77,12 +77,16 @@ internal sealed class DoublePostWatcher(Counter counter, SoakJournal journal, Ha
         lastBoard = board;
     }
 
-    // What a cell gained since the last step was put by the retailer: the terminal only ever takes chips off.
+    // What a cell gained since the last step was put by the retailer: the terminal only ever takes chips off. A cell that may
+    // have been set anew (typed over, repeated, picked at random) may hold none of the sold chips, and all be the next sale's.
     private void NotePut(Dictionary<(string? Item, int Chance), decimal> board)
     {
+        var focused = Sight?.Focused;
         foreach (var (cell, points) in board)
         {
-            if (points > lastBoard.GetValueOrDefault(cell))
+            if (hands.MaySetCellsThisStep && (points != lastBoard.GetValueOrDefault(cell) || cell == focused))
+                putSince[cell] = points;
+            else if (points > lastBoard.GetValueOrDefault(cell))
                 putSince[cell] = putSince.GetValueOrDefault(cell) + points - lastBoard.GetValueOrDefault(cell);
         }
     }

@@ -7,7 +7,8 @@ namespace Vorda.Tests;
 /// <summary>
 /// Each accepted ticket whose reply arrived is printed exactly once, with its own number, draw and lines, when printing is on
 /// and the printer is connected; one sold while the printer was away may be printed once, after the terminal has connected
-/// for it; and no other ticket is printed, but for duplicates that say they are.
+/// for it, and one whose reply was lost may be printed once, when the terminal finds it; and no other ticket is printed, but
+/// for duplicates that say they are.
 /// </summary>
 internal sealed class SlipWatcher : Watcher
 {
@@ -17,9 +18,12 @@ internal sealed class SlipWatcher : Watcher
     // stall of a frame is a little over two minutes.
     private const double MayStillPrintFor = 600;
 
+    // One whose reply was lost is printed once the service answers again, which may be after a long spell of faults.
+    private const double MayBeFoundFor = 3600;
+
     // A printer that takes its bytes at once prints within the step that brings the reply.
     private readonly List<PrintedSlip> printed = [];
-    private readonly Dictionary<int, (string Text, bool IsOwed, double SoldAt)> expected = [];
+    private readonly Dictionary<int, (string Text, bool IsOwed, double Until)> expected = [];
     private int savesUnderWay;
     private bool wasSaving;
     private bool wasConnected;
@@ -59,7 +63,7 @@ internal sealed class SlipWatcher : Watcher
         var draws = post.GameIDLists?.Select(draw => draw.ID) ?? [post.GameID];
         bool owed = call.BringsTickets && printing == true && wasConnected && IsConnected(Counter);
         foreach (var (number, draw) in call.AnswerAs<TicketPost_Response>().TicketIDList!.Zip(draws))
-            expected[number] = (TextOf(post, draw), owed, Counter.Clock.Seconds);
+            expected[number] = (TextOf(post, draw), owed, Counter.Clock.Seconds + (call.BringsTickets ? MayStillPrintFor : MayBeFoundFor));
     }
 
     public override void AfterStep(bool sceneChanged)
@@ -69,7 +73,7 @@ internal sealed class SlipWatcher : Watcher
         {
             if (ticket.IsOwed)
                 Report($"Ticket {number} was not printed.");
-            if (ticket.IsOwed || Counter.Clock.Seconds - ticket.SoldAt > MayStillPrintFor)
+            if (ticket.IsOwed || Counter.Clock.Seconds > ticket.Until)
                 expected.Remove(number);
         }
         printed.Clear();

@@ -6,16 +6,19 @@ namespace Vorda.Tests;
 /// </summary>
 /// <remarks>
 /// Chips put on a cell lie on top of the posted ones, so a chip taken off takes the newest first, and a cell that was emptied
-/// has lost the posted ones. A number typed over a cell, or a repeat, may be read either way: as chips put on top, or as a
-/// new stake in place of the posted one. Either reading is accepted, since the retailer's own words allow both.
+/// has lost the posted ones. A number typed over a cell (the same number too), a repeat or a random pick may be read either
+/// way: as chips put on top or taken off, or as a new stake in place of the posted one; a step shows only where it ended.
+/// Either reading is accepted.
 /// </remarks>
 internal sealed class UnsoldChipsWatcher(Counter counter, SoakJournal journal, Hands hands) : Watcher(counter, journal)
 {
+    private const double CloseOfBets = 6;
+
     private Call? underWay;
     private (GameController Screen, int Draw)? postedFrom;
     private Dictionary<(string? Item, int Chance), decimal> lastBoard = [];
 
-    // The posted points that can still lie on each cell: at most as chips go, and at least where a key set the cell anew.
+    // The posted points that can still lie on each cell: at most as chips go, and at least where the cell may have been set anew.
     private readonly Dictionary<(string? Item, int Chance), decimal> postedAtMost = [];
     private readonly Dictionary<(string? Item, int Chance), decimal> postedAtLeast = [];
     private bool worked;
@@ -42,9 +45,10 @@ internal sealed class UnsoldChipsWatcher(Counter counter, SoakJournal journal, H
         underWay = null;
 
         // On another screen or draw none of the posted chips is on the board; once bets close, the sold ones stay through the
-        // result. Input handled in the reply's own step cannot be told from what the reply did.
+        // result, and those of a refusal can no longer be sold. Input handled in the reply's own step cannot be told from what
+        // the reply did.
         if (Sight is not { } sight || postedFrom != (sight.Screen, sight.Draw) || hands.TouchedThisStep
-            || Static_RuntimeVariable.LockUserInput || Counter.Error is not null)
+            || Static_RuntimeVariable.LockUserInput || IsClosing(sight.Draw) || Counter.Error is not null)
             return;
         bool refused = call.Fault == Fault.Refused || (call.Answer is not null && !call.Granted && call.Fault is null or Fault.Late);
         if (!call.BringsTickets && !refused)
@@ -68,13 +72,14 @@ internal sealed class UnsoldChipsWatcher(Counter counter, SoakJournal journal, H
         if (underWay is null || Sight is not { } sight || postedFrom != (sight.Screen, sight.Draw))
             return;
         var board = Board(sight);
+        var focused = sight.Focused;
         foreach (var cell in postedAtMost.Keys)
         {
             decimal now = board.GetValueOrDefault(cell);
             bool changed = now != lastBoard.GetValueOrDefault(cell);
             worked |= changed;
             postedAtMost[cell] = Math.Min(postedAtMost[cell], now);
-            postedAtLeast[cell] = changed && hands.KeyedThisStep ? 0 : Math.Min(postedAtLeast[cell], now);
+            postedAtLeast[cell] = hands.MaySetCellsThisStep && (changed || cell == focused) ? 0 : Math.Min(postedAtLeast[cell], now);
         }
         worked |= board.Keys.Except(postedAtMost.Keys).Any();
         lastBoard = board;
@@ -87,6 +92,9 @@ internal sealed class UnsoldChipsWatcher(Counter counter, SoakJournal journal, H
         return $"After {what}, the cell {cell.Item}/{cell.Chance} holds {now} where it held {before} and should keep {kept}: "
             + $"the post carried {call.Request.BodyAs<TicketPost_Request>().Details!.Where(line => (line.Item, line.ChanceID) == cell).Sum(line => line.Point)} there.";
     }
+
+    // The countdown runs behind the service, so its close of bets never comes sooner than this before the draw.
+    private bool IsClosing(int draw) => (Counter.Service.TimeOf(draw) - Counter.Host.LocalNow).TotalSeconds <= CloseOfBets;
 
     private static Dictionary<(string? Item, int Chance), decimal> Board(GameSight sight) =>
         sight.Chips.ToDictionary(chip => (chip.Item, chip.Chance), chip => chip.Points);
