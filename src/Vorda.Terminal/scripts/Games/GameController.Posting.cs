@@ -176,11 +176,7 @@ public sealed partial class GameController
             : post.GameID == Draw_Data?.GameID && _HealthBar.AllowBet();
         if (LockUserInput || doubt.Game != SelectedGameType || !open)
             return false;
-        foreach (var line in post.Details!)
-        {
-            if (_CardList.FirstOrDefault(cell => cell.Item == line.Item && cell.ChanceType == line.ChanceID) is { } cell)
-                cell.SetQuantityExclMin(cell.Quantity + (int)line.Point);
-        }
+        AddToBoard(post.Details!);
         if (post.GameIDLists is { } draws)
             advanceController?.Mark([.. draws.Select(other => other.ID)], ticked: true);
         RepeatCardData = [.. post.Details!.Select(line => new BetLine { Item = line.Item, Point = line.Point, ChanceID = line.ChanceID })];

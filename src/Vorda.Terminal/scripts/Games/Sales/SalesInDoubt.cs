@@ -53,6 +53,9 @@ public sealed partial class SalesInDoubt : GenericSingletonClass<SalesInDoubt>
 
     public IReadOnlyList<Doubt> Standing => doubts;
 
+    /// <summary>The board that a game screen held as the retailer had it open afresh, for it to put back.</summary>
+    public (GameType Game, int Draw, List<TicketPost_Request.TicketDetails> Lines)? BoardLeft { get; set; }
+
     /// <summary>Tickets whose reply was read, which no doubt can be.</summary>
     public void Known(IEnumerable<int> tickets) => known.UnionWith(tickets);
 
