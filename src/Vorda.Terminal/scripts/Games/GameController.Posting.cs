@@ -40,7 +40,7 @@ public sealed partial class GameController
 
         var reply = ReadOrReload(call, SalesInDoubt.NotKnownYet(doubt));
         if (reply is null)
-            Doubted(doubt);
+            Doubted(doubt, call.ErrorDetails);
         else if (!reply.Status)
             _PopupMessageBox.Say(Voice.Sale, Message_TicketPostError + reply.Message, ErrorSeverity.Danger);
         take(reply is { Status: true } ? reply : null);
@@ -59,9 +59,9 @@ public sealed partial class GameController
     /// The posted bets are the doubt's now: they leave the board, and the repeat lines, so that nothing offers them for a second
     /// sale unseen. The doubt puts them back if they were not sold.
     /// </summary>
-    private void Doubted(SalesInDoubt.Doubt doubt)
+    private void Doubted(SalesInDoubt.Doubt doubt, string why)
     {
-        SalesInDoubt.Instance.Add(doubt);
+        SalesInDoubt.Instance.Add(doubt, why);
         RepeatCardData.Clear();
         if (doubt.Spin)
             return;
@@ -84,7 +84,7 @@ public sealed partial class GameController
         if (tickets is [] or [0])
         {
             ShowReloadError(Message_TicketPostError, SalesInDoubt.NotKnownYet(doubt));
-            Doubted(doubt);
+            Doubted(doubt, "a reply without its ticket number");
             return;
         }
         SalesInDoubt.Instance.Known(tickets);

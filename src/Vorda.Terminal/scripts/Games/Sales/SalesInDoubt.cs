@@ -61,9 +61,10 @@ public sealed partial class SalesInDoubt : GenericSingletonClass<SalesInDoubt>
 
     public void SoldAgain(Doubt doubt) => soldAgain.Add(doubt);
 
-    public void Add(Doubt doubt)
+    /// <param name="why">What became of the reply, for the log.</param>
+    public void Add(Doubt doubt, string why)
     {
-        Host.Log.Info($"Sale of {doubt.Points} points for draw {string.Join(", ", doubt.Draws.Select(draw => draw.ID))}: outcome not known.");
+        Host.Log.Info($"Sale of {doubt.Points} points for draw {string.Join(", ", doubt.Draws.Select(draw => draw.ID))}: outcome not known ({why}).");
         doubts.Add(doubt);
     }
 
