@@ -187,7 +187,7 @@ public sealed partial class GameController
     private static string? PrintedItem(TicketPost_Request.TicketDetails line) => SelectedGameType switch
     {
         GameType.LCHorse => $"{line.Item}-{Static_Function.GetHorseNameByResult(line.Item)}",
-        GameType.Andar_Bahar => Static_Function.GetBoardNameByChance(line.ChanceID) + line.Item,
+        GameType.Andar_Bahar or GameType.DoubleTwist => Static_Function.GetItemOnBoard(SelectedGameType, line.Item, line.ChanceID),
         _ => line.Item,
     };
 }
