@@ -106,7 +106,7 @@ public sealed partial class GameController
         CountAdvanceDraws();
         ChooseChipThatBoardTakes();
         if (SalesInDoubt.Instance.Standing is [.., var doubt])
-            _PopupMessageBox.Say(Voice.Doubt, SalesInDoubt.NotKnownYet(doubt), ErrorSeverity.Warning, popupScript.ReadingSeconds(SalesInDoubt.NotKnownYet(doubt)));
+            SalesInDoubt.TellNotKnownYet(_PopupMessageBox, doubt);
     }
 
     protected override void OnDestroy() => Host.Platform.KeepScreenAwake(false);
