@@ -11,6 +11,9 @@ public sealed record ResultDisplay(SceneObject View, Action<GameController> Wire
     /// <summary>The top left corner of the win box, for an overlay that uses the place where that usually stands.</summary>
     public (float X, float Y)? WinBoxAt { get; init; }
 
+    /// <summary>What the customer watches of the draw, each part named by what it shows; see <see cref="DrawInSight"/>.</summary>
+    public IReadOnlyList<SceneObject> Watched { get; init; } = [];
+
     /// <summary>Where a notice stands over the display: under the countdown, above the last results, and clear of the display's words.</summary>
     public Room NoticeRoom { get; init; } = NoticeBetween(168, 576);
 

@@ -5,6 +5,7 @@ namespace Vorda.Tests;
 
 /// <summary>
 /// A notice stands where no control and no words are, on every screen and window, and nothing moves as its lines come and go.
+/// On a game screen it stands clear of the draw too: of what the display says that the customer watches.
 /// </summary>
 public sealed class NoticeRoomTests
 {
@@ -84,9 +85,11 @@ public sealed class NoticeRoomTests
                     if (state == "lost" || lost == 1)
                         counter.Screenshot($"notice-{name}-{(state == "lost" ? $"{lost}" : state)}-{size.Width}x{size.Height}");
 
-                    string where = $"{name} at {size.Width}×{size.Height} with {(state == "lost" ? $"{lost} lost" : $"line {state}")}";
+                    string where = $"{counter.Host.SceneName} ({name}) at {size.Width}×{size.Height} with "
+                        + (state == "lost" ? $"{lost} lost" : $"line {state}");
                     var seen = InSight(counter);
                     faults.AddRange(Covered(counter, seen).Select(covered => $"{where}: the notice covers {covered}"));
+                    faults.AddRange(Unreadable(counter).Select(line => $"{where}: the notice's line {line}"));
                     first ??= seen;
                     faults.AddRange(first.Keys.Union(seen.Keys)
                         .Where(item => !first.TryGetValue(item, out var was) || !seen.TryGetValue(item, out var now) || !Near(was, now))
@@ -150,14 +153,17 @@ public sealed class NoticeRoomTests
     /// <summary>
     /// The controls that the pointer reaches and the words that are in sight, found apart from where the surfaces are placed:
     /// those of the window in front when one is open, or of the screen, with the part of each that its clipping lists and panels
-    /// leave in sight; the surfaces' own are left out.
+    /// leave in sight; the surfaces' own are left out. On a game screen with no window open, the parts of the draw that its
+    /// display names as watched are in sight too, each as the display draws it.
     /// </summary>
     private static Dictionary<SceneObject, Rect> InSight(Counter counter)
     {
         var surfaces = counter.All<popupScript>();
         var front = counter.All<SceneObject>().LastOrDefault(item => item.IsModal) ?? counter.Host.Root;
+        var watched = front == counter.Host.Root ? counter.All<DrawInSight>().SelectMany(draw => draw.Parts).ToHashSet() : [];
         return front.FindAll<SceneObject>()
-            .Where(item => item is Label { Text.Length: > 0 } || item.TakesPointer && item is Control { Interactable: true } or IBetCell)
+            .Where(item => watched.Contains(item) || item is Label { Text.Length: > 0 }
+                || item.TakesPointer && item is Control { Interactable: true } or IBetCell)
             .Where(item => !surfaces.Any(item.IsWithin))
             .Where(item => item.CanvasBox != Viewport.Canvas) // a press anywhere but on a day closes an open calendar
             .Select(item => (Item: item, Box: Clipped(item)))
@@ -177,6 +183,28 @@ public sealed class NoticeRoomTests
             var over = surfaces.Where(surface => drawn.IndexOf(surface) > drawn.IndexOf(item));
             foreach (var surface in over.Where(surface => surface.CanvasBox.Transformed(pixels).Overlaps(box.Transformed(pixels))))
                 yield return $"{Describe(item, box)} with {surface.CanvasBox}";
+        }
+    }
+
+    /// <summary>
+    /// The lines of the shown surfaces that are cut, leave their box, or are written under 12 px of the canvas as it is scaled
+    /// to the window.
+    /// </summary>
+    private static IEnumerable<string> Unreadable(Counter counter)
+    {
+        var surfaces = counter.All<popupScript>();
+        List<DrawnText> drawn = [];
+        counter.Host.Renderer.TextDrawn += drawn.Add;
+        counter.Host.Renderer.Invalidate();
+        counter.Draw();
+        counter.Host.Renderer.TextDrawn -= drawn.Add;
+        float floor = TextStyle.Smallest * counter.Viewport.Scale;
+        foreach (var line in drawn.Where(line => line.Owner is Label label && surfaces.Any(label.IsWithin)))
+        {
+            if (line.IsClipped)
+                yield return $"\"{line.Text}\" is cut: its letters {line.Ink} leave {line.Box}, drawn within {line.Clip}";
+            else if (line.Size < floor - 0.01f)
+                yield return $"\"{line.Text}\" is {line.Size:0.#} px tall, under the {floor:0.#} px of the floor";
         }
     }
 
@@ -204,6 +232,6 @@ public sealed class NoticeRoomTests
 
     private static string Describe(SceneObject item, Rect box) => $"{item.GetType().Name} \"{NameOf(item)}\" ({box})";
 
-    private static string NameOf(SceneObject item) => item is Label label ? label.Text :
-        item.FindAll<Label>().Select(label => label.Text).FirstOrDefault(text => text.Length > 0) ?? item.Name ?? "";
+    private static string NameOf(SceneObject item) => item is Label label ? label.Text : item.Name.Length > 0 ? item.Name :
+        item.FindAll<Label>().Select(label => label.Text).FirstOrDefault(text => text.Length > 0) ?? "";
 }

@@ -11,6 +11,9 @@ public sealed record DrawMachine(SceneObject View, SpinWheel Wheel, BallSphere B
 
     public AnimatedObject? Indicator { get; init; }
 
+    /// <summary>What the customer watches of the machine: see <see cref="ResultDisplay.Watched"/>.</summary>
+    public IReadOnlyList<SceneObject> Watched { get; init; } = [];
+
     /// <summary>How far down the display a win's banners stand; on a wheel, between the hub and the lower rim.</summary>
     public float BannersTop { get; init; } = 378;
 
@@ -25,7 +28,7 @@ public sealed record DrawMachine(SceneObject View, SpinWheel Wheel, BallSphere B
     {
         var machine = For(game.Type);
         var marker = game.Type == GameType.Triple_Chance ? new gameTripleDelux() : null;
-        var display = new ResultDisplay(Ui.Stack(machine.View, machine.Celebrate(), marker), machine.Wire);
+        var display = new ResultDisplay(Ui.Stack(machine.View, machine.Celebrate(), marker), machine.Wire) { Watched = machine.Watched };
         return machine.NoticeRoom is { } room ? display with { NoticeRoom = room } : display;
     }
 

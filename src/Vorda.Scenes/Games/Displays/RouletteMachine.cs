@@ -31,7 +31,7 @@ internal static class RouletteMachine
             RltPreviewBoard = preview,
         };
 
-        var bowl = Ui.Stack(new Image(RouletteArt.Bowl(lacquer)), lights, Disc(wheel, RouletteArt.WheelRadius), ball, arm);
+        var bowl = Ui.Stack(new Image(RouletteArt.Bowl(lacquer)), lights, Disc(wheel, RouletteArt.WheelRadius), ball, arm).Named("the roulette");
 
         // The neighbours stand high enough to be clear of a message at the foot of the display.
         var view = Ui.Stack(
@@ -39,7 +39,11 @@ internal static class RouletteMachine
             preview.Tall(42).Aligned(Anchor.Bottom, new(0, 0, 0, 23)),
             JackpotSign.For(ball));
         // Between the hub, which writes the result, and the neighbours: a few lines, told briefly.
-        return new(view, wheel, ball, lights) { NoticeRoom = ResultDisplay.NoticeBetween(344, 508, compact: true) };
+        return new(view, wheel, ball, lights)
+        {
+            NoticeRoom = ResultDisplay.NoticeBetween(344, 508, compact: true),
+            Watched = [bowl, ball.Named("the result"), preview.Named("the result's neighbours")],
+        };
     }
 
     /// <summary>The ball keeps to its track for most of the spin, then falls and bounces twice.</summary>

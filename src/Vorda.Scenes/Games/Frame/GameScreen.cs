@@ -50,6 +50,7 @@ public sealed partial class GameScreen
             Page.Backdrop(),
             screen._HealthBar.Tall(Page.HeaderHeight).Aligned(Anchor.Top),
             Ui.Stack(display.View).At(16, 72, 476, 504),
+            new DrawInSight(display.Watched),
             game.ManualSpin ? null : countdown.At(22, 85, 74, 74),
             ResultStrip(lastResults).At(16, 581, 476, 123),
             ChipPanel(figures, rules).At(508, 540, 756, 84),
