@@ -9,7 +9,7 @@ namespace Vorda.Tests;
 /// </summary>
 public sealed class NoticeRoomTests
 {
-    private const string Stall = "waiting at the printer";
+    private const string Stall = "at the printer";
 
     private static readonly Viewport[] Sizes = [new(1024, 768), new(1366, 768), new(1920, 1080)];
 
@@ -125,6 +125,34 @@ public sealed class NoticeRoomTests
         counter.Open(SceneName_Settings).Click("USB").Settle();
         Assert.Contains("Bluetooth", counter.Texts);
         Assert.Contains("20 tickets were not printed.", counter.Toast);
+        counter.Printer.Resume();
+    }
+
+    [Fact]
+    public void A_race_that_covers_the_screen_covers_the_loss_notice_too_and_the_notice_stands_again_after_it()
+    {
+        using var counter = LostThenStalled(5);
+        counter.Open(SceneName_GM_LCHR).Wait(1.5);
+        counter.Service.ForceDraw(GameType.LCHorse, counter.Service.OpenDraw, "11");
+        var race = counter.The<HorseRace>();
+        foreach (var size in Sizes)
+        {
+            counter.Viewport = size;
+            Assert.Contains("5 tickets were not printed.", counter.Toast);
+            Assert.Empty(Covered(counter, InSight(counter)));
+        }
+
+        counter.WaitUntil(() => race.IsShown).Wait(8);
+        Assert.Contains(InSight(counter).Keys, part => part == race);
+        foreach (var size in Sizes)
+        {
+            counter.Viewport = size;
+            Assert.Empty(Covered(counter, InSight(counter)));
+            counter.Screenshot($"notice-race-running-{size.Width}x{size.Height}");
+        }
+
+        counter.WaitUntil(() => !race.IsShown);
+        Assert.Contains("5 tickets were not printed.", counter.Toast);
         counter.Printer.Resume();
     }
 

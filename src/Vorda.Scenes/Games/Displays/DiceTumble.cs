@@ -29,8 +29,7 @@ internal sealed class DiceTumble : SpinWheel
         var tray = DrawMachine.Round(new Image(WheelArt.Tray(lacquer, Palette.Felt)), lights, dice, ball).Named("the dice");
         return new(Ui.Stack(tray, JackpotSign.For(ball)), dice, ball, lights)
         {
-            BannersTop = 432,
-            NoticeRoom = ResultDisplay.NoticeBetween(168, 440),
+            BannersTop = DrawMachine.OnRound(404),
             Watched = [tray, ball.Named("the result")],
         };
     }

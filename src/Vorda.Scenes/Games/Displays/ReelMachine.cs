@@ -8,7 +8,7 @@ internal static class ReelMachine
 {
     private const int Cycles = 4;
     private const float CabinetWidth = 464;
-    private const float CabinetHeight = 408;
+    private const float CabinetHeight = ResultDisplay.Height - 96;
 
     private static readonly SpriteCache<string> Multipliers = new(label => label, (canvas, label, box) =>
     {
@@ -31,7 +31,7 @@ internal static class ReelMachine
     {
         var numbers = new Reel("NUMBER", AllResults(game), number => TokenArt.Lucky(game, number));
         var ball = ResultBall.Pictured(56, numbers.Keys.Select(numbers.Picture), share: 0.86f);
-        return Build(game, lacquer, SpinWheel.WheelStyle.IndividualSlot, ball, [numbers]) with { NoticeRoom = ResultDisplay.NoticeBetween(226, 488) };
+        return Build(game, lacquer, SpinWheel.WheelStyle.IndividualSlot, ball, [numbers]);
     }
 
     public static DrawMachine GroupAndCard(GameType game, Rgba lacquer) => Build(game, lacquer, SpinWheel.WheelStyle.SplitSlot,

@@ -56,9 +56,10 @@ internal static class WheelMachine
         return light;
     }
 
+    /// <summary>In the display's lower corner, clear of the wheel's rim.</summary>
     private static Image TwistRibbon()
     {
         var ribbon = new Sprite((canvas, box) => Celebrations.DrawRibbon(canvas, box, "TWIST", TwistSilk)) { Bleed = 2 };
-        return new Image(ribbon).Sized(148, 30).Aligned(Anchor.BottomLeft, new(0, 0, 0, 4));
+        return new Image(ribbon).Sized(132, 26).Aligned(Anchor.BottomLeft, new(0, 0, 0, 2));
     }
 }
