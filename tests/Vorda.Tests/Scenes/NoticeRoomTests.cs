@@ -199,17 +199,24 @@ public sealed class NoticeRoomTests
             .ToDictionary(seen => seen.Item, seen => seen.Box!.Value);
     }
 
-    /// <summary>Those in sight that a shown surface drawn over them overlaps, in the window's own pixels.</summary>
+    /// <summary>
+    /// Those in sight that a shown surface drawn over them overlaps, in the window's own pixels; a part of the draw also when the
+    /// surface only touches it, its shadow or its slide reaching it.
+    /// </summary>
     private static IEnumerable<string> Covered(Counter counter, Dictionary<SceneObject, Rect> seen)
     {
+        const float Clearance = 5;
         var drawn = counter.All<SceneObject>();
         var front = drawn.LastOrDefault(item => item.IsModal) ?? counter.Host.Root;
         var surfaces = counter.All<popupScript>().Where(surface => drawn.IndexOf(surface) > drawn.IndexOf(front)).ToList();
+        var watched = counter.All<DrawInSight>().SelectMany(draw => draw.Parts).ToHashSet();
         var pixels = counter.Viewport.ToPixels;
         foreach (var (item, box) in seen)
         {
+            float clear = watched.Contains(item) ? Clearance : 0;
             var over = surfaces.Where(surface => drawn.IndexOf(surface) > drawn.IndexOf(item));
-            foreach (var surface in over.Where(surface => surface.CanvasBox.Transformed(pixels).Overlaps(box.Transformed(pixels))))
+            foreach (var surface in over.Where(surface =>
+                surface.CanvasBox.Inset(new Insets(-clear, -clear, -clear, -clear)).Transformed(pixels).Overlaps(box.Transformed(pixels))))
                 yield return $"{Describe(item, box)} with {surface.CanvasBox}";
         }
     }
