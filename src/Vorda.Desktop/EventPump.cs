@@ -27,7 +27,7 @@ internal sealed unsafe class EventPump(AppWindow window, Host host, DesktopPlatf
 
     private InputEvent? Translate(in SDL_Event e) => e.Type switch
     {
-        SDL_EVENT_KEY_DOWN when !IsModifier((uint)e.key.key) => new KeyPress(KeyOf((uint)e.key.key), ModifiersOf(e.key.mod), e.key.repeat),
+        SDL_EVENT_KEY_DOWN when !IsModifier((uint)e.key.key) => PressOf((uint)e.key.key, e.key.mod, e.key.repeat),
         SDL_EVENT_TEXT_INPUT => new TextTyped(e.text.GetText() ?? ""),
         SDL_EVENT_WINDOW_MOUSE_LEAVE => new PointerMoved(Outside),
         SDL_EVENT_MOUSE_MOTION => new PointerMoved(window.FromMouse(e.motion.x, e.motion.y)),
@@ -64,6 +64,22 @@ internal sealed unsafe class EventPump(AppWindow window, Host host, DesktopPlatf
         _ => null,
     };
 
+    /// <summary>
+    /// The key as the keyboard stands. SDL names each keypad key alike with NumLock on or off, on X11 and on Windows, and tells
+    /// the lock in the modifiers; the system types a keypad digit only with NumLock on and Shift up, and so does this. Otherwise
+    /// the keypad's keys are those marked on them, and a Shift that turned them so is spent on it, as on Windows.
+    /// </summary>
+    internal static KeyPress PressOf(uint code, SDL_Keymod held, bool isRepeat = false)
+    {
+        var modifiers = ModifiersOf(held);
+        bool numLock = (held & SDL_Keymod.SDL_KMOD_NUM) != 0;
+        if (!IsKeypadDigit(code))
+            return new KeyPress(KeyOf(code), modifiers, isRepeat);
+        if (numLock && !modifiers.HasFlag(Modifiers.Shift))
+            return new KeyPress(DigitOn(code), modifiers, isRepeat);
+        return new KeyPress(MarkedOn(code), numLock ? modifiers & ~Modifiers.Shift : modifiers, isRepeat);
+    }
+
     private static Modifiers ModifiersOf(SDL_Keymod held) =>
         ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? Modifiers.Shift : 0)
         | ((held & SDL_Keymod.SDL_KMOD_CTRL) != 0 ? Modifiers.Control : 0)
@@ -72,13 +88,36 @@ internal sealed unsafe class EventPump(AppWindow window, Host host, DesktopPlatf
     // Some layouts need Shift for digits; pressing it must not end the number being typed.
     private static bool IsModifier(uint code) => code is >= SDLK_LCTRL and <= SDLK_RGUI;
 
+    /// <summary>The keypad's 1 to 9, 0 and period, which SDL numbers in that order.</summary>
+    private static bool IsKeypadDigit(uint code) => code is >= SDLK_KP_1 and <= SDLK_KP_PERIOD;
+
+    private static Key DigitOn(uint keypadKey) => keypadKey switch
+    {
+        >= SDLK_KP_1 and <= SDLK_KP_9 => Key.Keypad1 + (int)(keypadKey - SDLK_KP_1),
+        SDLK_KP_0 => Key.Keypad0,
+        _ => Key.None,
+    };
+
+    private static Key MarkedOn(uint keypadKey) => keypadKey switch
+    {
+        SDLK_KP_8 => Key.UpArrow,
+        SDLK_KP_2 => Key.DownArrow,
+        SDLK_KP_4 => Key.LeftArrow,
+        SDLK_KP_6 => Key.RightArrow,
+        SDLK_KP_7 => Key.Home,
+        SDLK_KP_1 => Key.End,
+        SDLK_KP_9 => Key.PageUp,
+        SDLK_KP_3 => Key.PageDown,
+        SDLK_KP_0 => Key.Insert,
+        SDLK_KP_PERIOD => Key.Delete,
+        _ => Key.None,
+    };
+
     private static Key KeyOf(uint code) => code switch
     {
         (>= SDLK_0 and <= SDLK_9) or (>= SDLK_A and <= SDLK_Z) => (Key)code,
         SDLK_BACKSPACE or SDLK_TAB or SDLK_RETURN or SDLK_ESCAPE or SDLK_SPACE or SDLK_DELETE => (Key)code,
         >= SDLK_F1 and <= SDLK_F12 => Key.F1 + (int)(code - SDLK_F1),
-        >= SDLK_KP_1 and <= SDLK_KP_9 => Key.Keypad1 + (int)(code - SDLK_KP_1),
-        SDLK_KP_0 => Key.Keypad0,
         SDLK_KP_ENTER => Key.KeypadEnter,
         SDLK_LEFT_TAB => Key.Tab,
         SDLK_UP => Key.UpArrow,

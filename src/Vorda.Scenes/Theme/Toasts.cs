@@ -9,17 +9,19 @@ namespace Vorda.Scenes;
 /// </summary>
 /// <param name="Box">The room on the canvas.</param>
 /// <param name="FromBelow">It grows upward from the room's bottom, rather than downward from its top.</param>
-/// <param name="Compact">Smaller type, and each line in its brief form, for a room of a few lines.</param>
+/// <param name="Compact">Smaller type, and each line that takes more than a row in its brief form, for a room of a few lines.</param>
 public sealed record Room(Rect Box, bool FromBelow = false, bool Compact = false);
 
 /// <summary>
 /// The message surface of a screen: a coloured end that takes the worst line's kind, and the lines in a column of fixed width
 /// beside it, each with its own kind's mark and ink. It is laid out once for each change of its lines: as tall as they are,
-/// within its room. Lines that do not fit the room whole are told in their brief form.
+/// within its room. Lines that do not fit the room whole are told in their brief form; should those not fit either, as when
+/// every voice speaks at once, the type of a room steps down until they do, but never under the smallest.
 /// </summary>
 public static class Toasts
 {
     private const float Gap = 14;
+    private const float CompactGap = 10;
     private const float CloseRoom = 48;
     private const float Bottom = 16;
     private const float Mark = 18;
@@ -77,12 +79,12 @@ public static class Toasts
             txtMessage = lines[0].Text,
             InFront = inFront,
             // A compact room holds four lines: its lines stand close, as their height already spaces them.
-            Padding = new Insets(end + Gap, compact ? CompactPadding : 6, CloseRoom, compact ? CompactPadding : 6),
+            Padding = new Insets(end + (compact ? CompactGap : Gap), compact ? CompactPadding : 6, CloseRoom, compact ? CompactPadding : 6),
             Children =
             {
                 new Column { Gap = compact ? 0 : LineGap, Justify = 0.5f, CloseGaps = true }.With(lines.Select(line => line.Row)),
                 close,
-                new Entrance(fromBelow: -10),
+                new Entrance(() => EntranceFrom(room, toast.Height ?? 0)),
             },
         };
         if (room is null)
@@ -92,6 +94,17 @@ public static class Toasts
         var layout = new Layout(toast, lines, close, end, mark, room);
         toast.Changed += layout.Fit;
         return toast;
+    }
+
+    // From a little above its place, but never from outside its room, where it would pass over what the room keeps clear of:
+    // from within the room's spare part, above a surface that stands on the room's bottom and below one that hangs from its top.
+    private static float EntranceFrom(Room? room, float height)
+    {
+        const float Slide = 10;
+        if (room is null)
+            return -Slide;
+        float slide = Math.Clamp(room.Box.Height - height, 0, Slide);
+        return room.FromBelow ? -slide : slide;
     }
 
     /// <summary>The mark of a line's kind, in the kind's own colour.</summary>
@@ -109,19 +122,33 @@ public static class Toasts
         public Line(TextStyle style, float mark)
         {
             Text = new Label(style) { TextAlign = Anchor.TopLeft, Wrap = true, Grow = 1 };
-            Mark = new Image().Sized(mark, mark).Aligned(Anchor.TopLeft, new Insets(0, (style.LineHeight - mark) / 2, 0, 0));
+            Mark = new Image().Sized(mark, mark);
             Row = new Row { Gap = MarkGap }.With(Mark, Text);
             Row.Active = false;
+            Style = style;
         }
 
         public Label Text { get; }
         public Image Mark { get; }
         public Row Row { get; }
+
+        /// <summary>The text's style, with the mark level with its first row.</summary>
+        public TextStyle Style
+        {
+            get => Text.Style;
+            set
+            {
+                Text.Style = value;
+                Mark.Aligned(Anchor.TopLeft, new Insets(0, (value.LineHeight - Mark.Height!.Value) / 2, 0, 0));
+            }
+        }
     }
 
     // Laid out from the text alone, in one pass: the column keeps its width whatever the height, so the height settles.
     private sealed class Layout(popupScript toast, List<Line> rows, SceneObject close, float rest, float mark, Room? room)
     {
+        private readonly TextStyle style = rows[0].Style;
+
         // Where a surface that grows downward stands when it is short, as its screen first placed it.
         private float? restingTop;
 
@@ -172,25 +199,40 @@ public static class Toasts
             toast.Margin = margin with { Top = Math.Min(restingTop.Value, bottom - height) };
         }
 
-        // The whole text where the room holds it, else each line's brief form; a compact room takes the brief form at once.
+        // The whole text where the room holds it, else each line's brief form; a compact room takes the brief form of each line
+        // that would take more than a row. Then smaller type, should the room still not hold them.
         private void FitIn(Room room, IReadOnlyList<(Voice Voice, Notice Line)> lines)
         {
-            float height = Measure(lines, brief: room.Compact);
+            var size = style;
+            float height = Measure(lines, size, brief: room.Compact);
             if (height > room.Box.Height && !room.Compact)
-                height = Measure(lines, brief: true);
+                height = Measure(lines, size, brief: true);
+            while (height > room.Box.Height && size.Size > TextStyle.Smallest)
+            {
+                size = size with { Size = Math.Max(TextStyle.Smallest, size.Size - 1) };
+                height = Measure(lines, size, brief: true);
+            }
             height = Math.Max(height, rest);
             toast.At(room.Box.X, room.FromBelow ? room.Box.Bottom - height : room.Box.Y, room.Box.Width, height);
+
+            // A slide that has begun keeps within the room as it now is.
+            float spare = Math.Max(0, room.Box.Height - height);
+            var (least, most) = room.FromBelow ? (-spare, 0f) : (0f, spare);
+            toast.Position = toast.Position with { Y = Math.Clamp(toast.Position.Y, least, most) };
         }
 
-        private float Measure(IReadOnlyList<(Voice Voice, Notice Line)> lines, bool brief)
+        private float Measure(IReadOnlyList<(Voice Voice, Notice Line)> lines, TextStyle size, bool brief)
         {
             float column = room!.Box.Width - toast.Padding.Left - toast.Padding.Right - mark - MarkGap;
             float used = (room.Compact ? 0 : LineGap) * (lines.Count - 1) + toast.Padding.Vertical;
             for (int i = 0; i < lines.Count; i++)
             {
                 var (row, line) = (rows[i], lines[i].Line);
-                row.Text.Text = brief ? line.Brief ?? line.Text : line.Text;
-                row.Row.Height = row.Text.LinesAt(column) * row.Text.Style.LineHeight;
+                row.Style = size;
+                row.Text.Text = line.Text;
+                if (brief && line.Brief is { } shorter && (!room.Compact || row.Text.LinesAt(column) > 1))
+                    row.Text.Text = shorter;
+                row.Row.Height = row.Text.LinesAt(column) * size.LineHeight;
                 used += row.Row.Height.Value;
             }
             return used;

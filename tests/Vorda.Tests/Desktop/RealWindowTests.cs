@@ -93,15 +93,16 @@ public sealed class RealWindowTests
         FindWindow();
 
         // The draws are real, and the messages change with the printer's news, so the board is staked and sold until a draw
-        // that is open takes it; each try waits for its reply longer than a sale takes, so that no ticket is sold twice.
+        // that is open takes it; each try waits for its reply longer than a sale takes, so that no ticket is sold twice. With
+        // NumLock off, as a new display has it, the keypad's right arrow moves from the first digit to the next one.
         KeyboardRoad.ToGame(display);
         for (int attempt = 0; attempt < 8 && deployment.Service.Tickets.Count == 0; attempt++)
         {
-            display.Press("F5", "Tab").Type("25").Press("F6");
+            display.Press("F5", "Tab", "KP_Right").Type("25").Press("F6");
             SpinWait.SpinUntil(() => deployment.Service.Tickets.Count > 0, TimeSpan.FromSeconds(6));
         }
         RunningProgram.WaitUntil(() => deployment.Service.Tickets.Count > 0, () => $"No ticket was sold. {terminal.Output}");
-        Assert.Single(deployment.Service.Tickets);
+        Assert.Equal(new PracticeBet("1", 1, 25), Assert.Single(Assert.Single(deployment.Service.Tickets).Bets));
         Assert.Equal(10_000 - 25, deployment.Service.Balance);
 
         // Built while the draws go by: the last byte of the service key's exponent changed keeps it well formed.
@@ -139,6 +140,36 @@ public sealed class RealWindowTests
         Assert.Contains($"pinned by the setting {nameof(DeploymentSettings.CetfiticatePublicKey)}", Log());
         Assert.DoesNotContain(servicesKey[..40], Log(), StringComparison.OrdinalIgnoreCase);
         Assert.DoesNotContain(deployment.Service.AccessCode, Log());
+    }
+
+    [Fact]
+    public void With_NumLock_off_the_keypads_arrows_move_the_focus_over_the_board_and_type_nothing()
+    {
+        using var display = OpenDisplay();
+        string scene = Static_FixedVariable.SceneName_GM_DCT;
+        using var launcher = display.Start("dotnet", Launcher, "--data", "store", "--scene", scene, "--draw-seconds", "3600");
+
+        // The first pairs, as the board shows them after the same keys: a new display starts with NumLock off, and xdotool
+        // sends these keypad keys as they stand then, without touching the lock.
+        Landmark Corner(string state, params Key[] keys) => Landmark.Within(scene, $"the first pairs {state}", counter =>
+        {
+            var (first, next) = (counter.CellAt("00/3").CanvasBox, counter.CellAt("11/3").CanvasBox);
+            return new Rect(first.X - 4, first.Y - 4, next.Right - first.X + 8, next.Bottom - first.Y + 8);
+        }, display.Size, then: counter => counter.Send([.. keys.Select(key => new KeyPress(key))]));
+
+        var focused = Corner("with the first focused", Key.Tab);
+        var moved = Corner("with the focus moved right and down", Key.Tab, Key.RightArrow, Key.DownArrow);
+        // Out of the way, so that no pointer lights a cell.
+        display.WaitFor(Corner("as they open")).Ask("xdotool", "mousemove", "0", "0");
+
+        // The board takes no key until its draw is open for bets.
+        for (int attempt = 0; attempt < 20 && !display.ShowsWithin(focused, TimeSpan.FromSeconds(0.5)); attempt++)
+            display.Press("Tab");
+        display.WaitFor(focused).Press("KP_Right", "KP_Down").WaitFor(moved);
+
+        // Nor do the keys marked Home, End, PgUp, PgDn, Ins and Del, or the 5, type a digit into the pair they leave focused.
+        display.Press("KP_Home", "KP_End", "KP_Prior", "KP_Next", "KP_Insert", "KP_Delete", "KP_Begin", "Tab").WaitFor(focused);
+        Assert.DoesNotContain("Exception", launcher.Output);
     }
 
     [Fact]

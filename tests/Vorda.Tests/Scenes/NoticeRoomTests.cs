@@ -5,10 +5,11 @@ namespace Vorda.Tests;
 
 /// <summary>
 /// A notice stands where no control and no words are, on every screen and window, and nothing moves as its lines come and go.
+/// On a game screen it stands clear of the draw too: of what the display says that the customer watches.
 /// </summary>
 public sealed class NoticeRoomTests
 {
-    private const string Stall = "waiting at the printer";
+    private const string Stall = "at the printer";
 
     private static readonly Viewport[] Sizes = [new(1024, 768), new(1366, 768), new(1920, 1080)];
 
@@ -84,9 +85,11 @@ public sealed class NoticeRoomTests
                     if (state == "lost" || lost == 1)
                         counter.Screenshot($"notice-{name}-{(state == "lost" ? $"{lost}" : state)}-{size.Width}x{size.Height}");
 
-                    string where = $"{name} at {size.Width}×{size.Height} with {(state == "lost" ? $"{lost} lost" : $"line {state}")}";
+                    string where = $"{counter.Host.SceneName} ({name}) at {size.Width}×{size.Height} with "
+                        + (state == "lost" ? $"{lost} lost" : $"line {state}");
                     var seen = InSight(counter);
                     faults.AddRange(Covered(counter, seen).Select(covered => $"{where}: the notice covers {covered}"));
+                    faults.AddRange(Unreadable(counter).Select(line => $"{where}: the notice's line {line}"));
                     first ??= seen;
                     faults.AddRange(first.Keys.Union(seen.Keys)
                         .Where(item => !first.TryGetValue(item, out var was) || !seen.TryGetValue(item, out var now) || !Near(was, now))
@@ -125,6 +128,34 @@ public sealed class NoticeRoomTests
         counter.Printer.Resume();
     }
 
+    [Fact]
+    public void A_race_that_covers_the_screen_covers_the_loss_notice_too_and_the_notice_stands_again_after_it()
+    {
+        using var counter = LostThenStalled(5);
+        counter.Open(SceneName_GM_LCHR).Wait(1.5);
+        counter.Service.ForceDraw(GameType.LCHorse, counter.Service.OpenDraw, "11");
+        var race = counter.The<HorseRace>();
+        foreach (var size in Sizes)
+        {
+            counter.Viewport = size;
+            Assert.Contains("5 tickets were not printed.", counter.Toast);
+            Assert.Empty(Covered(counter, InSight(counter)));
+        }
+
+        counter.WaitUntil(() => race.IsShown).Wait(8);
+        Assert.Contains(InSight(counter).Keys, part => part == race);
+        foreach (var size in Sizes)
+        {
+            counter.Viewport = size;
+            Assert.Empty(Covered(counter, InSight(counter)));
+            counter.Screenshot($"notice-race-running-{size.Width}x{size.Height}");
+        }
+
+        counter.WaitUntil(() => !race.IsShown);
+        Assert.Contains("5 tickets were not printed.", counter.Toast);
+        counter.Printer.Resume();
+    }
+
     /// <summary>Tickets lost to an unplugged printer, and then a slip that waits at the same printer, stalled once it is back.</summary>
     internal static Counter LostThenStalled(int lost)
     {
@@ -150,14 +181,17 @@ public sealed class NoticeRoomTests
     /// <summary>
     /// The controls that the pointer reaches and the words that are in sight, found apart from where the surfaces are placed:
     /// those of the window in front when one is open, or of the screen, with the part of each that its clipping lists and panels
-    /// leave in sight; the surfaces' own are left out.
+    /// leave in sight; the surfaces' own are left out. On a game screen with no window open, the parts of the draw that its
+    /// display names as watched are in sight too, each as the display draws it.
     /// </summary>
     private static Dictionary<SceneObject, Rect> InSight(Counter counter)
     {
         var surfaces = counter.All<popupScript>();
         var front = counter.All<SceneObject>().LastOrDefault(item => item.IsModal) ?? counter.Host.Root;
+        var watched = front == counter.Host.Root ? counter.All<DrawInSight>().SelectMany(draw => draw.Parts).ToHashSet() : [];
         return front.FindAll<SceneObject>()
-            .Where(item => item is Label { Text.Length: > 0 } || item.TakesPointer && item is Control { Interactable: true } or IBetCell)
+            .Where(item => watched.Contains(item) || item is Label { Text.Length: > 0 }
+                || item.TakesPointer && item is Control { Interactable: true } or IBetCell)
             .Where(item => !surfaces.Any(item.IsWithin))
             .Where(item => item.CanvasBox != Viewport.Canvas) // a press anywhere but on a day closes an open calendar
             .Select(item => (Item: item, Box: Clipped(item)))
@@ -165,18 +199,47 @@ public sealed class NoticeRoomTests
             .ToDictionary(seen => seen.Item, seen => seen.Box!.Value);
     }
 
-    /// <summary>Those in sight that a shown surface drawn over them overlaps, in the window's own pixels.</summary>
+    /// <summary>
+    /// Those in sight that a shown surface drawn over them overlaps, in the window's own pixels; a part of the draw also when the
+    /// surface only touches it, its shadow or its slide reaching it.
+    /// </summary>
     private static IEnumerable<string> Covered(Counter counter, Dictionary<SceneObject, Rect> seen)
     {
+        const float Clearance = 5;
         var drawn = counter.All<SceneObject>();
         var front = drawn.LastOrDefault(item => item.IsModal) ?? counter.Host.Root;
         var surfaces = counter.All<popupScript>().Where(surface => drawn.IndexOf(surface) > drawn.IndexOf(front)).ToList();
+        var watched = counter.All<DrawInSight>().SelectMany(draw => draw.Parts).ToHashSet();
         var pixels = counter.Viewport.ToPixels;
         foreach (var (item, box) in seen)
         {
+            float clear = watched.Contains(item) ? Clearance : 0;
             var over = surfaces.Where(surface => drawn.IndexOf(surface) > drawn.IndexOf(item));
-            foreach (var surface in over.Where(surface => surface.CanvasBox.Transformed(pixels).Overlaps(box.Transformed(pixels))))
+            foreach (var surface in over.Where(surface =>
+                surface.CanvasBox.Inset(new Insets(-clear, -clear, -clear, -clear)).Transformed(pixels).Overlaps(box.Transformed(pixels))))
                 yield return $"{Describe(item, box)} with {surface.CanvasBox}";
+        }
+    }
+
+    /// <summary>
+    /// The lines of the shown surfaces that are cut, leave their box, or are written under 12 px of the canvas as it is scaled
+    /// to the window.
+    /// </summary>
+    private static IEnumerable<string> Unreadable(Counter counter)
+    {
+        var surfaces = counter.All<popupScript>();
+        List<DrawnText> drawn = [];
+        counter.Host.Renderer.TextDrawn += drawn.Add;
+        counter.Host.Renderer.Invalidate();
+        counter.Draw();
+        counter.Host.Renderer.TextDrawn -= drawn.Add;
+        float floor = TextStyle.Smallest * counter.Viewport.Scale;
+        foreach (var line in drawn.Where(line => line.Owner is Label label && surfaces.Any(label.IsWithin)))
+        {
+            if (line.IsClipped)
+                yield return $"\"{line.Text}\" is cut: its letters {line.Ink} leave {line.Box}, drawn within {line.Clip}";
+            else if (line.Size < floor - 0.01f)
+                yield return $"\"{line.Text}\" is {line.Size:0.#} px tall, under the {floor:0.#} px of the floor";
         }
     }
 
@@ -204,6 +267,6 @@ public sealed class NoticeRoomTests
 
     private static string Describe(SceneObject item, Rect box) => $"{item.GetType().Name} \"{NameOf(item)}\" ({box})";
 
-    private static string NameOf(SceneObject item) => item is Label label ? label.Text :
-        item.FindAll<Label>().Select(label => label.Text).FirstOrDefault(text => text.Length > 0) ?? item.Name ?? "";
+    private static string NameOf(SceneObject item) => item is Label label ? label.Text : item.Name.Length > 0 ? item.Name :
+        item.FindAll<Label>().Select(label => label.Text).FirstOrDefault(text => text.Length > 0) ?? "";
 }

@@ -34,7 +34,10 @@ public sealed partial class PracticeService
         JackpotX = ticket.Outcome?.Multiplier ?? 0,
     };
 
-    /// <summary>The rows carry no chance, so the two-digit game's items are sent as its tickets print them.</summary>
+    /// <summary>
+    /// A row's play type is its chance. The two-digit game's items are sent as its tickets print them, and the twist game's as
+    /// they were sold, so that the terminal meets both ways that a service may have.
+    /// </summary>
     private static RetailerTicketDetails_Response ListBets(PracticeTicket ticket) => new()
     {
         Status = true,

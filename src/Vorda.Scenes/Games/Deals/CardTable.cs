@@ -8,6 +8,9 @@ internal sealed class CardTable : Image
 {
     private const float TurnsPerSecond = 1.1f;
 
+    /// <summary>How much smaller than drawn the table stands, to fit the display's height.</summary>
+    private const float Shrink = ResultDisplay.Height / TableArt.Height;
+
     private readonly Image centreHalo = new Image(TableArt.Halo).At(TableArt.CentreCard).Hidden();
     private readonly Dictionary<char, Image> lights =
         "AB".ToDictionary(side => side, side => new Image(TableArt.Halo).At(TableArt.Lane(side)).Hidden());
@@ -18,7 +21,9 @@ internal sealed class CardTable : Image
 
     public CardTable() : base(TableArt.Room)
     {
-        this.Sized(TableArt.Width, TableArt.Height).With([.. lights.Values, Dealer, centreHalo, Centre, Spinner, banner.With(verdict)]);
+        this.Sized(TableArt.Width, TableArt.Height).Aligned(Anchor.Top)
+            .With([.. lights.Values, Dealer, centreHalo, Centre, Spinner, banner.With(verdict)]);
+        (Scale, Pivot) = (new(Shrink), Anchor.Top);
     }
 
     public Image Dealer { get; } = new Image(DealerArt.Of(0)).At(TableArt.Dealer);
@@ -28,8 +33,8 @@ internal sealed class CardTable : Image
     /// <summary>Stands in the centre card's place until that is known.</summary>
     public Image Spinner { get; } = new Image(CardArt.Back).At(TableArt.CentreCard).Hidden();
 
-    /// <summary>Where a win's banners stand: across the lane of the side that has lost.</summary>
-    public Flow BannerStand { get; } = Celebrations.Across(TableArt.Lane('A').Top);
+    /// <summary>Where a win's banners stand on the display: across the lane of the side that has lost.</summary>
+    public Flow BannerStand { get; } = Celebrations.Across(TableArt.Lane('A').Top * Shrink);
 
     /// <summary>Turns the spinner until the routine is stopped. Both its sides are backs, so it hints at no card.</summary>
     public Routine Spin()
@@ -54,7 +59,7 @@ internal sealed class CardTable : Image
     public void Announce(char side)
     {
         verdict.Text = $"{TableArt.NameOf(side)} WINS";
-        BannerStand.Margin = new(0, TableArt.Lane(side == 'A' ? 'B' : 'A').MidY - Celebrations.BannerHeight / 2, 0, 0);
+        BannerStand.Margin = new(0, TableArt.Lane(side == 'A' ? 'B' : 'A').MidY * Shrink - Celebrations.BannerHeight / 2, 0, 0);
         centreHalo.Active = lights[side].Active = banner.Active = true;
         banner.Tween(0.35, size => banner.Scale = new Vector2(size), Ease.Overshoot);
         Audio.PlayOneShot(Sounds.Info);

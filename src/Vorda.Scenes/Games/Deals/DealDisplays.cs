@@ -33,8 +33,9 @@ public static class DealDisplays
             table,
             JackpotSign.For(ball).Padded((10, 2)),
             ball.Aligned(Anchor.TopRight, new(0, 72, 10, 0)),
-            new Celebrations(ball.m_Animator, table.FindAll<CardTable>().Single().BannerStand));
-        return new(view, (screen => screen._BallSphere = ball) + wire);
+            new Celebrations(ball.m_Animator, table.FindAll<CardTable>(includeHidden: true).Single().BannerStand));
+        var deal = table.FindAll<CardTable>(includeHidden: true).Single().Named("the deal");
+        return new(view, (screen => screen._BallSphere = ball) + wire) { Watched = [deal, ball.Named("the result")] };
     }
 
     /// <summary>The screen starts no spin for the deck deal, so the ball would go on showing the last result all through it.</summary>

@@ -26,8 +26,12 @@ internal sealed class DiceTumble : SpinWheel
         var dice = new DiceTumble { WheelType = game, WheelAnimationCurve = DrawMachine.Curve, Audio = { Clip = Sounds.DiceTumble } };
         var ball = ResultBall.Plaque(256, 40).Aligned(Anchor.Bottom, new(0, 0, 0, 76));
         var lights = Lights.Round(WheelArt.BulbRadius);
-        var tray = DrawMachine.Round(new Image(WheelArt.Tray(lacquer, Palette.Felt)), lights, dice, ball);
-        return new(Ui.Stack(tray, JackpotSign.For(ball)), dice, ball, lights) { BannersTop = 432, NoticeRoom = ResultDisplay.NoticeBetween(168, 440) };
+        var tray = DrawMachine.Round(new Image(WheelArt.Tray(lacquer, Palette.Felt)), lights, dice, ball).Named("the dice");
+        return new(Ui.Stack(tray, JackpotSign.For(ball)), dice, ball, lights)
+        {
+            BannersTop = DrawMachine.OnRound(404),
+            Watched = [tray, ball.Named("the result")],
+        };
     }
 
     protected override string[]? Cut(string result) =>

@@ -11,22 +11,25 @@ public sealed record DrawMachine(SceneObject View, SpinWheel Wheel, BallSphere B
 
     public AnimatedObject? Indicator { get; init; }
 
+    /// <summary>What the customer watches of the machine: see <see cref="ResultDisplay.Watched"/>.</summary>
+    public IReadOnlyList<SceneObject> Watched { get; init; } = [];
+
+    /// <summary>The top of the square of round parts, and the room below it.</summary>
+    private const float RoundTop = 14;
+    private const float RoundFoot = 4;
+
+    /// <summary>How much smaller than drawn the round parts stand, to fit the display's height.</summary>
+    private const float RoundScale = (ResultDisplay.Height - RoundTop - RoundFoot) / (2 * WheelArt.Radius);
+
     /// <summary>How far down the display a win's banners stand; on a wheel, between the hub and the lower rim.</summary>
-    public float BannersTop { get; init; } = 378;
-
-    /// <summary>Where a notice stands over the machine, clear of its words; the display's own room when left out.</summary>
-    public Room? NoticeRoom { get; init; }
-
-    /// <summary>The machine with its notice between a hub that writes the result and the foot of the display: a few lines, told briefly.</summary>
-    internal DrawMachine UnderHub() => this with { NoticeRoom = ResultDisplay.NoticeBetween(392, 576, compact: true) };
+    public float BannersTop { get; init; } = OnRound(350);
 
     /// <summary>The display of any game that is not raced or dealt.</summary>
     public static ResultDisplay Display(GameDefinition game)
     {
         var machine = For(game.Type);
         var marker = game.Type == GameType.Triple_Chance ? new gameTripleDelux() : null;
-        var display = new ResultDisplay(Ui.Stack(machine.View, machine.Celebrate(), marker), machine.Wire);
-        return machine.NoticeRoom is { } room ? display with { NoticeRoom = room } : display;
+        return new ResultDisplay(Ui.Stack(machine.View, machine.Celebrate(), marker), machine.Wire) { Watched = machine.Watched };
     }
 
     public static DrawMachine For(GameType game) => game switch
@@ -59,9 +62,19 @@ public sealed record DrawMachine(SceneObject View, SpinWheel Wheel, BallSphere B
     /// <summary>Gathers speed for the first third of a spin and creeps into its stop.</summary>
     internal static float Curve(float time) => 1 - Ease.In(1 - time) * (1 + 3 * time);
 
-    /// <summary>A square for round parts, clear of the countdown in the display's corner.</summary>
-    internal static SceneObject Round(params IEnumerable<SceneObject?> parts) =>
-        Ui.Stack(parts).Sized(2 * WheelArt.Radius, 2 * WheelArt.Radius).Aligned(Anchor.Top, new(0, 28, 0, 0));
+    /// <summary>
+    /// A square for round parts, drawn at <see cref="WheelArt.Radius"/> and shown smaller, down the display's height: clear of
+    /// the countdown and the jackpot sign in its corners.
+    /// </summary>
+    internal static SceneObject Round(params IEnumerable<SceneObject?> parts)
+    {
+        var square = Ui.Stack(parts).Sized(2 * WheelArt.Radius, 2 * WheelArt.Radius).Aligned(Anchor.Top, new(0, RoundTop, 0, 0));
+        (square.Scale, square.Pivot) = (new(RoundScale), Anchor.Top);
+        return square;
+    }
+
+    /// <summary>The height on the display of a point this far down the square of round parts as they are drawn.</summary>
+    internal static float OnRound(float y) => RoundTop + y * RoundScale;
 
     internal static T Disc<T>(T part, float radius) where T : SceneObject => part.Sized(2 * radius, 2 * radius);
 

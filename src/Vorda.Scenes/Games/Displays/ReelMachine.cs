@@ -8,7 +8,7 @@ internal static class ReelMachine
 {
     private const int Cycles = 4;
     private const float CabinetWidth = 464;
-    private const float CabinetHeight = 408;
+    private const float CabinetHeight = ResultDisplay.Height - 96;
 
     private static readonly SpriteCache<string> Multipliers = new(label => label, (canvas, label, box) =>
     {
@@ -31,7 +31,7 @@ internal static class ReelMachine
     {
         var numbers = new Reel("NUMBER", AllResults(game), number => TokenArt.Lucky(game, number));
         var ball = ResultBall.Pictured(56, numbers.Keys.Select(numbers.Picture), share: 0.86f);
-        return Build(game, lacquer, SpinWheel.WheelStyle.IndividualSlot, ball, [numbers]) with { NoticeRoom = ResultDisplay.NoticeBetween(226, 488) };
+        return Build(game, lacquer, SpinWheel.WheelStyle.IndividualSlot, ball, [numbers]);
     }
 
     public static DrawMachine GroupAndCard(GameType game, Rgba lacquer) => Build(game, lacquer, SpinWheel.WheelStyle.SplitSlot,
@@ -67,13 +67,13 @@ internal static class ReelMachine
 
         var windows = reels.Zip(strips, (reel, strip) => Ui.Column(6, Ui.Centred(reel.Caption, Typo.Caption, Palette.Gold), Window(strip)));
         var front = Ui.Column(10, Ui.Row(14, windows), preview?.Tall(44)).Padded(new(38, 40, 38, 36));
-        var cabinet = new Image(ReelArt.Cabinet(lacquer)).With(lights, front);
+        var cabinet = new Image(ReelArt.Cabinet(lacquer)).With(lights, front).Named("the reels");
         var view = Ui.Stack(
             wheel,
             cabinet.Sized(CabinetWidth, CabinetHeight).Aligned(Anchor.Bottom, new(0, 0, 0, 4)),
             ball.Aligned(Anchor.Top, new(0, 6, 0, 0)),
             JackpotSign.For(ball));
-        return new(view, wheel, ball, lights) { BannersTop = 138 };
+        return new(view, wheel, ball, lights) { BannersTop = 138, Watched = [cabinet, ball.Named("the result")] };
     }
 
     private static SceneObject Window(SceneObject strip) =>

@@ -6,6 +6,11 @@ namespace Vorda.Scenes;
 internal static class RouletteMachine
 {
     private const float BallSize = 17;
+    private const float NeighboursHeight = 42;
+    private const float NeighboursFoot = 6;
+
+    /// <summary>How much smaller than drawn the bowl stands, to leave the row of neighbours room below it.</summary>
+    private const float BowlScale = (ResultDisplay.Height - NeighboursHeight - NeighboursFoot - 6) / (2 * RouletteArt.BowlRadius);
 
     private static readonly Sprite Swatch = Surfaces.Plate(Rgba.White.Darker(0.3f), Rgba.White.Darker(0.52f), Rgba.Clear, 8);
 
@@ -31,15 +36,20 @@ internal static class RouletteMachine
             RltPreviewBoard = preview,
         };
 
-        var bowl = Ui.Stack(new Image(RouletteArt.Bowl(lacquer)), lights, Disc(wheel, RouletteArt.WheelRadius), ball, arm);
+        var bowl = Ui.Stack(new Image(RouletteArt.Bowl(lacquer)), lights, Disc(wheel, RouletteArt.WheelRadius), ball, arm).Named("the roulette");
 
-        // The neighbours stand high enough to be clear of a message at the foot of the display.
-        var view = Ui.Stack(
-            Disc(bowl, RouletteArt.BowlRadius).Aligned(Anchor.Top, new(0, -2, 0, 0)),
-            preview.Tall(42).Aligned(Anchor.Bottom, new(0, 0, 0, 23)),
-            JackpotSign.For(ball));
-        // Between the hub, which writes the result, and the neighbours: a few lines, told briefly.
-        return new(view, wheel, ball, lights) { NoticeRoom = ResultDisplay.NoticeBetween(344, 508, compact: true) };
+        Disc(bowl, RouletteArt.BowlRadius).Aligned(Anchor.Top);
+        (bowl.Scale, bowl.Pivot) = (new(BowlScale), Anchor.Top);
+        var view = Ui.Stack(bowl, preview.Tall(NeighboursHeight).Aligned(Anchor.Bottom, new(0, 0, 0, NeighboursFoot)), JackpotSign.For(ball));
+
+        // A win's banners stand between the hub, which writes the result, and the neighbours.
+        float hub = BowlScale * (RouletteArt.BowlRadius + RouletteArt.HubRadius);
+        float neighbours = ResultDisplay.Height - NeighboursHeight - NeighboursFoot;
+        return new(view, wheel, ball, lights)
+        {
+            BannersTop = (hub + neighbours - Celebrations.BannerHeight) / 2,
+            Watched = [bowl, ball.Named("the result"), preview.Named("the result's neighbours")],
+        };
     }
 
     /// <summary>The ball keeps to its track for most of the spin, then falls and bounces twice.</summary>

@@ -28,8 +28,8 @@ internal static class WheelMachine
             ResultHighlight_Bg3 = glows.ElementAtOrDefault(^3),
         };
 
-        var view = Ui.Stack(
-            Round(
+        var ribbon = rings[0].Twisted ? TwistRibbon() : null;
+        var round = Round(
             [
                 new Image(WheelArt.Rim(lacquer)),
                 lights,
@@ -39,10 +39,13 @@ internal static class WheelMachine
                 ball,
                 indicator,
                 new Image(WheelArt.Pointer).Sized(36, 46).Aligned(Anchor.Top, new(0, -12, 0, 0)),
-            ]),
-            JackpotSign.For(ball),
-            rings[0].Twisted ? TwistRibbon() : null);
-        return new(view, wheel, ball, lights) { Indicator = indicator };
+            ]).Named("the wheel");
+        var view = Ui.Stack(round, JackpotSign.For(ball), ribbon);
+        return new(view, wheel, ball, lights)
+        {
+            Indicator = indicator,
+            Watched = [round, ball.Named("the result"), .. ribbon is null ? [] : new[] { ribbon.Named("the twist's ribbon") }],
+        };
     }
 
     /// <summary>A light behind the pointer.</summary>
@@ -53,9 +56,10 @@ internal static class WheelMachine
         return light;
     }
 
+    /// <summary>In the display's lower corner, clear of the wheel's rim.</summary>
     private static Image TwistRibbon()
     {
         var ribbon = new Sprite((canvas, box) => Celebrations.DrawRibbon(canvas, box, "TWIST", TwistSilk)) { Bleed = 2 };
-        return new Image(ribbon).Sized(148, 30).Aligned(Anchor.BottomLeft, new(0, 0, 0, 4));
+        return new Image(ribbon).Sized(132, 26).Aligned(Anchor.BottomLeft, new(0, 0, 0, 2));
     }
 }

@@ -19,17 +19,16 @@ internal static class Wheels
         ResultBall.Pictured(92, ResultList_SC.Select(TokenArt.Numeral), share: 0.66f),
         Ring(game, ResultList_SC, 92, Outer, [Navy, Palette.Red], LightText));
 
-    // The hub writes the result, so a notice stands below it.
     public static DrawMachine TwoDigits(GameType game, Rgba lacquer) => WheelMachine.Build(game, lacquer,
         ResultBall.Written(76, Figures(76), share: 0.78f),
         Ring(game, ResultList_SC, 138, Outer, [Palette.Red, Navy], LightText, WheelPosition.Double),
-        Ring(game, ResultList_SC, 76, 138, Ivory, DarkText)).UnderHub();
+        Ring(game, ResultList_SC, 76, 138, Ivory, DarkText));
 
     public static DrawMachine ThreeDigits(GameType game, Rgba lacquer) => WheelMachine.Build(game, lacquer,
         ResultBall.Written(62, Figures(52), share: 0.8f),
         Ring(game, ResultList_SC, 154, Outer, [Palette.Red, Navy], LightText, WheelPosition.Triple),
         Ring(game, ResultList_SC, 106, 154, Ivory, DarkText, WheelPosition.Double),
-        Ring(game, ResultList_SC, 62, 106, IsTwist(game) ? InnerWhirl : [Emerald, Emerald.Darker(0.35f)], LightText)).UnderHub();
+        Ring(game, ResultList_SC, 62, 106, IsTwist(game) ? InnerWhirl : [Emerald, Emerald.Darker(0.35f)], LightText));
 
     public static DrawMachine RankAndSuit(GameType game, Rgba lacquer)
     {

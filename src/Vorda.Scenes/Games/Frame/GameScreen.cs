@@ -3,6 +3,19 @@ namespace Vorda.Scenes;
 /// <summary>The frame that every game stands in: the draw on the left, the board and its controls on the right.</summary>
 public sealed partial class GameScreen
 {
+    // The left column, from the top: the display, the notice's band, which holds a row for each voice, and the last results.
+    private const float ColumnTop = ResultDisplay.Top;
+    private const float NoticeTop = ColumnTop + ResultDisplay.Height + Gap;
+    private const float ResultsTop = 581;
+    private const float Gap = 5;
+
+    /// <summary>
+    /// Where the notice stands: a band of its own between the display and the last results, empty while no line stands, so that
+    /// it covers nothing of the draw and nothing moves as lines come and go. Its lines are told briefly, a row each.
+    /// </summary>
+    private static readonly Room NoticeRoom =
+        new(new Rect(16, NoticeTop, ResultDisplay.Width, ResultsTop - Gap - NoticeTop), FromBelow: true, Compact: true);
+
     private readonly GameDefinition game;
     private readonly GameController screen;
     private readonly popupScript toast;
@@ -13,7 +26,7 @@ public sealed partial class GameScreen
         this.game = game;
         var board = new Board(game);
         var display = game.Display(game);
-        toast = Toasts.Build(display.NoticeRoom);
+        toast = Toasts.Build(NoticeRoom);
         var lastResults = LastResults.Cards(game.Type);
         var (countdown, actions, figures) = (new CountdownRing(), ActionButtons(), new Figures());
         var advance = game.ManualSpin ? null : AdvancePanel.Build(actions.AdvanceCount);
@@ -49,23 +62,27 @@ public sealed partial class GameScreen
         screen.With(
             Page.Backdrop(),
             screen._HealthBar.Tall(Page.HeaderHeight).Aligned(Anchor.Top),
-            Ui.Stack(display.View).At(16, 72, 476, 504),
+            Ui.Stack(display.View).At(16, ColumnTop, ResultDisplay.Width, ResultDisplay.Height),
+            new DrawInSight(display.Watched),
             game.ManualSpin ? null : countdown.At(22, 85, 74, 74),
-            ResultStrip(lastResults).At(16, 581, 476, 123),
+            ResultStrip(lastResults).At(16, ResultsTop, ResultDisplay.Width, 123),
             ChipPanel(figures, rules).At(508, 540, 756, 84),
             ActionRow(actions).At(508, 638, 756, 66),
             new Image(Felt()).With(board.View).At(508, 80, 756, 448));
         board.Wire(screen);
         display.Wire(screen);
 
-        // The messages keep to the left, clear of the countdown and of everything that a sale is made with.
+        // The messages keep to the left, clear of the draw and of everything that a sale is made with. A race that covers the
+        // screen covers them too, as it does the board.
         screen.With(
             advance?.At(508, 80, 756, 448),
-            Ui.Stack(display.Overlay).Aligned(Anchor.Centre, new Insets(0, Page.HeaderHeight, 0, 0)),
-            display.WinBoxAt is var (x, y) ? screen._WinMsgBox.At(x, y, 400, 116) : screen._WinMsgBox.At(16, 581, 476, 123),
             toast,
-            // The greeting stands over the notice for its second, rather than the notice over its words.
-            Boxes.Flash(game.Title, "For amusement only", game.Accent).At(24, 262, 460, 140),
+            Ui.Stack(display.Overlay).Aligned(Anchor.Centre, new Insets(0, Page.HeaderHeight, 0, 0)),
+            display.WinBoxAt is var (x, y)
+                ? screen._WinMsgBox.At(x, y, 400, 116)
+                : screen._WinMsgBox.At(16, ResultsTop, ResultDisplay.Width, 123),
+            // The greeting stands over the draw for its second.
+            Boxes.Flash(game.Title, "For amusement only", game.Accent).At(24, ColumnTop + (ResultDisplay.Height - 140) / 2, 460, 140),
             new PrintHandler(),
             rulesWindow,
             screen._claimWindow,

@@ -9,11 +9,12 @@ public static class RaceDisplay
     public static ResultDisplay Build(GameDefinition game)
     {
         var race = RaceWindow.Build();
-        var preview = LastWinner(game.Type);
-        var view = new Image(RaceViews.WinnersCircle).Aligned(Anchor.Centre, new Insets(0, 8, 0, 0)).With(preview);
+        var (preview, winner) = LastWinner(game.Type);
+        var view = new Image(RaceViews.WinnersCircle).Aligned(Anchor.Centre, new Insets(0, 8, 0, 0)).With(preview).Named("the paddock");
 
         // The race shows its own result; the ball is here for its celebrations, which stand where the display is, above the far lane.
-        var ball = new BallSphere { ResultText = new Label(Typo.Caption) }.At(16, 0, 476, 504);
+        var ball = new BallSphere { ResultText = new Label(Typo.Caption) }
+            .At(16, ResultDisplay.Top - Page.HeaderHeight, ResultDisplay.Width, ResultDisplay.Height);
         var stand = new Column { CloseGaps = true }.Sized(300, 2 * Celebrations.BannerHeight).Aligned(Anchor.Top);
         ball.With(new Celebrations(ball.m_Animator, stand));
         var rehearsal = new Rehearsal(() => RaceWindow.Pictures(race));
@@ -25,22 +26,27 @@ public static class RaceDisplay
             race.EventCompleteListener = controller;
             rehearsal.Cue = () => controller._HealthBar is { _TimeLeft: > 0 and < RehearsalSeconds } || race.IsShown;
         })
-        { Overlay = Ui.Stack(race, ball, rehearsal), WinBoxAt = (420, 74), NoticeRoom = ResultDisplay.NoticeBetween(168, 486) };
+        {
+            Overlay = Ui.Stack(race, ball, rehearsal),
+            WinBoxAt = (420, 74),
+            Watched = [view, .. winner, race.Named("the race")],
+        };
     }
 
-    private static RoulettePreview LastWinner(GameType game)
+    /// <summary>The last winner standing in the paddock, and the parts that show it: the horse and its plate.</summary>
+    private static (RoulettePreview Preview, SceneObject[] Parts) LastWinner(GameType game)
     {
-        var horse = new Image().Sized(432, 288).Aligned(Anchor.Bottom, new Insets(0, 0, 0, 104));
+        var horse = new Image().Sized(360, 240).Aligned(Anchor.Bottom, new Insets(0, 0, 0, 104)).Named("the last winner's horse");
         var code = new Label(Typo.Display with { Size = 44 });
         var name = Ui.Text("", Typo.Title, Palette.Gold);
         var time = Ui.Text("", Typo.Strong, align: Anchor.Right).Wide(110);
         var multiplier = new PictureLabel(TokenArt.Badge).Sized(52, 28).Aligned(Anchor.Right);
-        var plate = new Image(Surfaces.Panel).Tall(84).Padded(10).Aligned(Anchor.Bottom, 12).With(
+        var plate = new Image(Surfaces.Panel).Tall(84).Padded(10).Aligned(Anchor.Bottom, 12).Named("the last winner").With(
             Ui.Row(14,
                 new Image(Surfaces.Plate(Palette.Ivory, Palette.Gold)).Wide(68).With(code),
                 Ui.Column(0, Ui.Caption("LAST WINNER"), name).Padded((0, 4)),
                 Ui.Column(4, time, multiplier).Wide(110).Padded((0, 4))));
-        return new RoulettePreview
+        var preview = new RoulettePreview
         {
             gameType = game,
             resultImages = [.. HorseArt.Standing],
@@ -51,5 +57,6 @@ public static class RaceDisplay
             txtDrawTime = time,
             Children = { horse, plate, new JackpotController { Jackpot_M1 = multiplier } },
         }.Hidden();
+        return (preview, [horse, plate]);
     }
 }

@@ -81,10 +81,10 @@ public sealed partial class GameController
     }
 
     /// <summary>Tells why the board was not posted, in the sale's voice: the next post's outcome takes its place.</summary>
-    private bool Refused(string? reason, ErrorSeverity severity = ErrorSeverity.Warning)
+    private bool Refused(string? reason, ErrorSeverity severity = ErrorSeverity.Warning, string? brief = null)
     {
         if (reason is not null)
-            _PopupMessageBox.Say(Voice.Sale, reason, severity);
+            _PopupMessageBox.Say(Voice.Sale, reason, severity, popupScript.ReadingSeconds(reason), brief: brief);
         return reason is not null;
     }
 
@@ -104,7 +104,8 @@ public sealed partial class GameController
             return false;
         }
         warnedOf = board;
-        return Refused(SalesInDoubt.MaySellTwice(doubt));
+        var (text, brief) = SalesInDoubt.MaySellTwice(doubt);
+        return Refused(text, brief: brief);
     }
 
     private bool RefusedForRunningPost() => Refused(_BetInProgress ? Message_BetInProgress : null, ErrorSeverity.Danger);

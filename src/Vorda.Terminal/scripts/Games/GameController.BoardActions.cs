@@ -155,6 +155,16 @@ public sealed partial class GameController
             Item = cell.Item, Point = cell.OnItsWay, ChanceID = cell.ChanceType,
         })];
 
+    /// <summary>Puts the lines' points on their cells, beside what the cells hold.</summary>
+    private void AddToBoard(IEnumerable<TicketPost_Request.TicketDetails> lines)
+    {
+        foreach (var line in lines)
+        {
+            if (_CardList.FirstOrDefault(cell => cell.Item == line.Item && cell.ChanceType == line.ChanceID) is { } cell)
+                cell.SetQuantityExclMin(cell.Quantity + (int)line.Point);
+        }
+    }
+
     private void SettlePosted(bool sold)
     {
         foreach (var cell in _CardList)

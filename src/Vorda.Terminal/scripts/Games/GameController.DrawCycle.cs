@@ -106,7 +106,7 @@ public sealed partial class GameController
         CountAdvanceDraws();
         ChooseChipThatBoardTakes();
         if (SalesInDoubt.Instance.Standing is [.., var doubt])
-            _PopupMessageBox.Say(Voice.Doubt, SalesInDoubt.NotKnownYet(doubt), ErrorSeverity.Warning, popupScript.ReadingSeconds(SalesInDoubt.NotKnownYet(doubt)));
+            SalesInDoubt.TellNotKnownYet(_PopupMessageBox, doubt);
     }
 
     protected override void OnDestroy() => Host.Platform.KeepScreenAwake(false);
@@ -165,6 +165,15 @@ public sealed partial class GameController
         LockUserInput = false;
         PlayButtonVisibility(ButtonState.AllDisableWithRepeat);
         EnableExtraButtons(true);
+        if (SalesInDoubt.Instance.BoardLeft is { } left)
+        {
+            SalesInDoubt.Instance.BoardLeft = null;
+            if (left.Game == SelectedGameType && left.Draw == draw.GameID && (ManualSpinGame || _HealthBar.AllowBet()))
+            {
+                AddToBoard(left.Lines);
+                UpdateTotalText();
+            }
+        }
     }
 
     // A row that came without its time must not pass for the midnight draw.

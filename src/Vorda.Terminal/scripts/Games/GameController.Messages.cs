@@ -14,8 +14,13 @@ public sealed partial class GameController
         if (mustReload && errorCategory != ErrorCategory.Ethernet)
             errorCategory = ErrorCategory.Server;
         bool leaves = errorCategory is ErrorCategory.Ethernet or ErrorCategory.Server or ErrorCategory.Danger;
-        if (!leaves || !RefusedForRunningPost())
-            ErrorRecovery.LoginOrReload(_ErrorDialog, errorCategory);
+        if (leaves && RefusedForRunningPost())
+            return;
+
+        // The screen opened afresh puts back the chips that were never posted, while their draw is still open.
+        if (errorCategory is ErrorCategory.Server or ErrorCategory.Danger && Draw_Data is { } draw)
+            SalesInDoubt.Instance.BoardLeft = (SelectedGameType, draw.GameID, BetLines());
+        ErrorRecovery.LoginOrReload(_ErrorDialog, errorCategory);
     }
 
     /// <summary>A win turns the figure's plate black and its texts green; anything else leaves it blank.</summary>

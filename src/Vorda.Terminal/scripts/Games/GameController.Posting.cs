@@ -40,7 +40,7 @@ public sealed partial class GameController
 
         var reply = ReadOrReload(call, SalesInDoubt.NotKnownYet(doubt));
         if (reply is null)
-            Doubted(doubt);
+            Doubted(doubt, call.ErrorDetails);
         else if (!reply.Status)
             _PopupMessageBox.Say(Voice.Sale, Message_TicketPostError + reply.Message, ErrorSeverity.Danger);
         take(reply is { Status: true } ? reply : null);
@@ -59,9 +59,9 @@ public sealed partial class GameController
     /// The posted bets are the doubt's now: they leave the board, and the repeat lines, so that nothing offers them for a second
     /// sale unseen. The doubt puts them back if they were not sold.
     /// </summary>
-    private void Doubted(SalesInDoubt.Doubt doubt)
+    private void Doubted(SalesInDoubt.Doubt doubt, string why)
     {
-        SalesInDoubt.Instance.Add(doubt);
+        SalesInDoubt.Instance.Add(doubt, why);
         RepeatCardData.Clear();
         if (doubt.Spin)
             return;
@@ -84,7 +84,7 @@ public sealed partial class GameController
         if (tickets is [] or [0])
         {
             ShowReloadError(Message_TicketPostError, SalesInDoubt.NotKnownYet(doubt));
-            Doubted(doubt);
+            Doubted(doubt, "a reply without its ticket number");
             return;
         }
         SalesInDoubt.Instance.Known(tickets);
@@ -176,11 +176,7 @@ public sealed partial class GameController
             : post.GameID == Draw_Data?.GameID && _HealthBar.AllowBet();
         if (LockUserInput || doubt.Game != SelectedGameType || !open)
             return false;
-        foreach (var line in post.Details!)
-        {
-            if (_CardList.FirstOrDefault(cell => cell.Item == line.Item && cell.ChanceType == line.ChanceID) is { } cell)
-                cell.SetQuantityExclMin(cell.Quantity + (int)line.Point);
-        }
+        AddToBoard(post.Details!);
         if (post.GameIDLists is { } draws)
             advanceController?.Mark([.. draws.Select(other => other.ID)], ticked: true);
         RepeatCardData = [.. post.Details!.Select(line => new BetLine { Item = line.Item, Point = line.Point, ChanceID = line.ChanceID })];
@@ -191,7 +187,7 @@ public sealed partial class GameController
     private static string? PrintedItem(TicketPost_Request.TicketDetails line) => SelectedGameType switch
     {
         GameType.LCHorse => $"{line.Item}-{Static_Function.GetHorseNameByResult(line.Item)}",
-        GameType.Andar_Bahar => Static_Function.GetBoardNameByChance(line.ChanceID) + line.Item,
+        GameType.Andar_Bahar or GameType.DoubleTwist => Static_Function.GetItemOnBoard(SelectedGameType, line.Item, line.ChanceID),
         _ => line.Item,
     };
 }

@@ -49,6 +49,10 @@ public sealed partial class PrintDesk
         ? "A slip is waiting at the printer. Check its paper and lid: it prints when the printer takes it."
         : $"{slips} slips are waiting at the printer. Check its paper and lid: they print when the printer takes them.";
 
+    /// <summary>The word of the stall in one short row, for a place that holds only a few.</summary>
+    private static string StallBrief(int slips) =>
+        $"{(slips == 1 ? "A slip waits" : $"{slips} slips wait")} at the printer: check its paper and lid.";
+
     private static string BusyText(int slips) =>
         $"The printer is busy with {Slips(slips)}. Let it finish, or unplug it, then choose a printer again.";
 
@@ -100,7 +104,7 @@ public sealed partial class PrintDesk
         else if (stallSlips is not null)
             stallSlips = waiting;
         Follow();
-        spokenOn?.Say(Voice.Lost, Receipt.NotPrinted(lost), ErrorSeverity.Danger, popupScript.Standing, brief: Receipt.NotPrintedBrief(lost));
+        spokenOn?.Say(Voice.Lost, Receipt.NotPrinted(lost), ErrorSeverity.Danger, popupScript.Standing, brief: LostBrief());
     }
 
     // A receipt that has come out whole is owed no more, however it came out.
@@ -119,7 +123,7 @@ public sealed partial class PrintDesk
         Host.Log.Info($"Printer: {StallText(slips)}");
         (stallSlips, stallDismissed) = (slips, false);
         Follow();
-        spokenOn?.Say(Voice.Stall, StallText(slips), ErrorSeverity.Warning, popupScript.Standing);
+        spokenOn?.Say(Voice.Stall, StallText(slips), ErrorSeverity.Warning, popupScript.Standing, brief: StallBrief(slips));
 
         // One count is told: a refusal still on the surface takes the new one.
         if (busyTold is { } busy && spokenOn?.Lines.FirstOrDefault(line => line.Voice == Voice.Printer).Line == busy)
@@ -181,14 +185,17 @@ public sealed partial class PrintDesk
             surface.Put(Voice.Printer, line);
         carried = null;
         if (stallSlips is { } slips && !stallDismissed)
-            surface.Put(Voice.Stall, new Notice(StallText(slips), ErrorSeverity.Warning, popupScript.Standing));
+            surface.Put(Voice.Stall, new Notice(StallText(slips), ErrorSeverity.Warning, popupScript.Standing, Brief: StallBrief(slips)));
         else
             surface.Hush(Voice.Stall);
         if (lost.Count > 0 && !lostDismissed)
-            surface.Put(Voice.Lost, new Notice(Receipt.NotPrinted(lost), ErrorSeverity.Danger, popupScript.Standing, Brief: Receipt.NotPrintedBrief(lost)));
+            surface.Put(Voice.Lost, new Notice(Receipt.NotPrinted(lost), ErrorSeverity.Danger, popupScript.Standing, Brief: LostBrief()));
         else
             surface.Hush(Voice.Lost);
     }
+
+    // A game screen names its ticket list by the button and key that open it.
+    private string LostBrief() => Receipt.NotPrintedBrief(lost, onGame: Host.Find<GameController>(includeHidden: true) is not null);
 
     // Hidden with its screen or window: its passing line goes on, with the time it has left, on the next surface.
     private void SurfaceLeft(IReadOnlyDictionary<Voice, Notice> lines)

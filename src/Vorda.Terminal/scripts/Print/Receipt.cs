@@ -58,8 +58,18 @@ public sealed record Receipt(ReceiptKind Kind, string Ticket = "")
         return Sentence(names, names.Count > 1 || tickets.Count > 1) + hint;
     }
 
-    /// <summary>The sentence of <see cref="NotPrinted"/> without the rows of numbers, for a place that holds only a line or two.</summary>
-    public static string NotPrintedBrief(IReadOnlyList<Receipt> receipts) => NotPrinted(receipts).Split('\n')[0];
+    /// <summary>
+    /// The sentence of <see cref="NotPrinted"/> without the rows of numbers, for a place that holds only a line or two. On a game
+    /// screen, whose ticket list is a key away, the list is named by its button, and more than one ticket by their count, whose
+    /// rows the list marks: "20 tickets were not printed. Reprint in Tickets (T)."
+    /// </summary>
+    public static string NotPrintedBrief(IReadOnlyList<Receipt> receipts, bool onGame = false)
+    {
+        List<string> tickets = [.. receipts.Where(receipt => receipt.Kind == ReceiptKind.Ticket).Select(receipt => receipt.Ticket)];
+        if (!onGame || tickets.Count == 0)
+            return NotPrinted(receipts).Split('\n')[0];
+        return $"{(tickets.Count == 1 ? $"Ticket {tickets[0]} was" : $"{tickets.Count} tickets were")} not printed. Reprint in Tickets (T).";
+    }
 
     /// <summary>A receipt's name at the start of a sentence.</summary>
     public static string Capitalised(string text) => char.ToUpper(text[0], CultureInfo.InvariantCulture) + text[1..];

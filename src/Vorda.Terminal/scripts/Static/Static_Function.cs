@@ -75,4 +75,25 @@ public static class Static_Function
         2 => "B-",
         _ => "",
     };
+
+    /// <summary>
+    /// An item as slips and ticket details name it. The two-digit games' single digits stand on two boards each, so there the
+    /// item follows the name that its board has on the screen: the two-digit game's A and B, the twist game's 1st and 2nd digit.
+    /// An item that bears its board's name already, as a service may send it, is left so.
+    /// </summary>
+    public static string? GetItemOnBoard(GameType game, string? item, int ChanceID)
+    {
+        string board = game switch
+        {
+            GameType.Andar_Bahar => GetBoardNameByChance(ChanceID),
+            GameType.DoubleTwist => ChanceID switch
+            {
+                2 => "1st-",
+                1 => "2nd-",
+                _ => "",
+            },
+            _ => "",
+        };
+        return item is null || item.StartsWith(board, StringComparison.Ordinal) ? item : board + item;
+    }
 }

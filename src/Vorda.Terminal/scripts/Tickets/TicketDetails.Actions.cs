@@ -48,7 +48,7 @@ public sealed partial class TicketDetails
     public void ButtonClick_DetailsTicket()
     {
         if (SelectedTicketID != 0)
-            _DetailsWindow.ShowWindow(SelectedTicketID);
+            _DetailsWindow.ShowWindow(SelectedTicketID, GameOf(_TicketGrid?.Find(SelectedTicketID)));
     }
 
     public IEnumerator<Wait> ClaimTicket(int ticketID) => Exchange.Claim(ticketID);
@@ -65,18 +65,21 @@ public sealed partial class TicketDetails
         if (_TicketGrid?.Find(ticketID) is not { } ticket)
             return;
 
-        // The list holds the tickets of every game, not only of the one this screen was opened from.
-        var game = ticket.GameTypeID == 0 ? Static_RuntimeVariable.SelectedGameType : (GameType)ticket.GameTypeID;
+        var game = GameOf(ticket);
         bool isRace = game == GameType.LCHorse;
         var lines = bets.Select(bet => new TicketPost_Request.TicketDetails
         {
-            Item = isRace ? $"{bet.Item}-{Static_Function.GetHorseNameByResult(bet.Item)}" : bet.Item,
+            Item = isRace ? $"{bet.Item}-{Static_Function.GetHorseNameByResult(bet.Item)}" : TicketItemDetails.ItemOf(bet, game),
             Point = (decimal)bet.Point,
         });
         printController?.PrintTicket(
             ticket.GameName, ticket.GameID, ticket.DrawTime, ticket.TicketTime, ticket.SalePoint, lines, $"{ticket.TicketID}",
             Duplicate: true, DoubleRow: !isRace);
     }
+
+    /// <summary>The list holds the tickets of every game, not only of the one this screen was opened from.</summary>
+    private static GameType GameOf(RetailerTicketList? ticket) =>
+        ticket is { GameTypeID: not 0 } ? (GameType)ticket.GameTypeID : Static_RuntimeVariable.SelectedGameType;
 
     private static TicketStanding Recognised(string? status) => status?.Trim().ToUpperInvariant() switch
     {

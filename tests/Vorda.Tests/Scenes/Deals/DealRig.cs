@@ -3,7 +3,8 @@ namespace Vorda.Tests;
 /// <summary>One deal on its table, with no game around it. It notes the deal's reports and reads the cards as a customer would.</summary>
 internal sealed class DealRig : GameEventHandler, IDisposable
 {
-    public DealRig(SceneObject view) => Counter = Counter.Showing(() => this.With(view).At(16, 72, 476, 504));
+    public DealRig(SceneObject view) =>
+        Counter = Counter.Showing(() => this.With(view).At(16, ResultDisplay.Top, ResultDisplay.Width, ResultDisplay.Height));
 
     public Counter Counter { get; }
 
@@ -17,19 +18,22 @@ internal sealed class DealRig : GameEventHandler, IDisposable
 
     public override void Event_OnNoResultFoundError() => NoResults++;
 
-    /// <summary>The faces that lie between two heights of the canvas, from left to right.</summary>
-    public List<string> Cards(float top = 0, float bottom = 720, float left = 0) =>
+    /// <summary>The table, as it stands on the screen, in whose units its places are told.</summary>
+    private Image Table => Counter.All<Image>().Single(image => image.Sprite?.Name == "card table");
+
+    /// <summary>The faces whose middles lie between two heights of the table as it is drawn, from left to right.</summary>
+    public List<string> Cards(float top = float.MinValue, float bottom = float.MaxValue, float left = float.MinValue) =>
     [
         .. from image in Counter.All<Image>()
-           let at = image.CanvasBox.Centre
+           let at = Table.FromCanvas(image.CanvasBox.Centre)
            where CardArt.IsCard(image.Sprite?.Name) && at.Y > top && at.Y < bottom && at.X > left
            orderby at.X
            select image.Sprite!.Name,
     ];
 
-    public List<string> Lane(char side) => side == 'A' ? Cards(370, 465) : Cards(465, 570);
+    public List<string> Lane(char side) => side == 'A' ? Cards(298, 393) : Cards(393, 498);
 
-    public string? Centre => Cards(260, 360, left: 200).SingleOrDefault();
+    public string? Centre => Cards(188, 288, left: 184).SingleOrDefault();
 
     /// <summary>The result's rank has come once, as the last card on the result's side, and the sides took turns.</summary>
     public void AssertEndsOn(string result)

@@ -19,7 +19,7 @@ public sealed class DrawnResultTests
     {
         var digits = new SymbolReader(new(window), ResultList_SC);
 
-        ForEveryResult(game, rig => string.Concat(radii.Select(radius => digits.Read(rig.Counter, UnderPointer(rig, radius)))));
+        ForEveryResult(game, rig => string.Concat(radii.Select(radius => digits.Read(rig.Counter, UnderPointer(rig, radius), shown: rig.Shown))));
     }
 
     [Theory]
@@ -34,7 +34,8 @@ public sealed class DrawnResultTests
         var ranks = new SymbolReader(new(50, 46), ResultList_52.Select(card => card[..^1]));
         var suits = new SymbolReader(new(36), ["H", "S", "D", "C"], (canvas, suit, box) => SuitArt.Draw(canvas, suit[0], box, Rgba.White));
 
-        ForEveryResult(game, rig => ranks.Read(rig.Counter, UnderPointer(rig, 172)) + suits.Read(rig.Counter, UnderPointer(rig, 108)));
+        ForEveryResult(game, rig => ranks.Read(rig.Counter, UnderPointer(rig, 172), shown: rig.Shown)
+            + suits.Read(rig.Counter, UnderPointer(rig, 108), shown: rig.Shown));
     }
 
     [Fact]
@@ -42,7 +43,7 @@ public sealed class DrawnResultTests
     {
         var cards = CardReader(new(46, 74));
 
-        ForEveryResult(GameType.Card_12Twist, rig => cards.Read(rig.Counter, UnderPointer(rig, 149)));
+        ForEveryResult(GameType.Card_12Twist, rig => cards.Read(rig.Counter, UnderPointer(rig, 149), shown: rig.Shown));
     }
 
     [Fact]
@@ -55,8 +56,8 @@ public sealed class DrawnResultTests
             ZodiacArt.DrawFigure(canvas, int.Parse(sign, CultureInfo.InvariantCulture), Sketch.Square(0, 0, 68));
         });
 
-        ForEveryResult(GameType.Rashi, rig => numbers.Read(rig.Counter, UnderPointer(rig, 106)));
-        ForEveryResult(GameType.Rashi, rig => signs.Read(rig.Counter, UnderPointer(rig, 161)));
+        ForEveryResult(GameType.Rashi, rig => numbers.Read(rig.Counter, UnderPointer(rig, 106), shown: rig.Shown));
+        ForEveryResult(GameType.Rashi, rig => signs.Read(rig.Counter, UnderPointer(rig, 161), shown: rig.Shown));
     }
 
     [Theory]
@@ -72,9 +73,10 @@ public sealed class DrawnResultTests
             rig.Counter.Wait(0.7).Draw();
             var centre = rig.Wheel.CanvasBox.Centre;
             var ball = rig.Wheel.RouletteBall!.Children[0].CanvasBox.Centre - centre;
-            Assert.InRange(ball.Length(), 122, 136);
+            Assert.InRange(ball.Length() / rig.Shown, 122, 136);
             Assert.InRange(rig.Counter.PixelAt(centre + ball).Blue, 240, 255);
-            return numbers.Read(rig.Counter, centre + 162 * Vector2.Normalize(ball), float.RadiansToDegrees(MathF.Atan2(ball.X, -ball.Y)));
+            float tilt = float.RadiansToDegrees(MathF.Atan2(ball.X, -ball.Y));
+            return numbers.Read(rig.Counter, centre + 162 * rig.Shown * Vector2.Normalize(ball), tilt, rig.Shown);
         });
     }
 
@@ -181,11 +183,12 @@ public sealed class DrawnResultTests
     private static SymbolReader CardReader(Vector2 window) =>
         new(window, ResultList_12, (canvas, card, box) => CardArt.DrawTile(canvas, card, SKRect.Inflate(box, 2, 2)));
 
+    /// <summary>The point under the pointer this far from the wheel's centre as the wheel is drawn.</summary>
     private static Vector2 UnderPointer(MachineRig rig, float radius)
     {
         var centre = rig.Wheel.CanvasBox.Centre;
         var pointer = rig.Counter.All<Image>().Single(image => image.Sprite?.Name == "pointer").CanvasBox.Centre;
-        return centre + radius * Vector2.Normalize(pointer - centre);
+        return centre + radius * rig.Shown * Vector2.Normalize(pointer - centre);
     }
 
     private static Vector2[] Windows(MachineRig rig) =>

@@ -13,7 +13,7 @@ internal sealed class MachineRig : GameEventHandler, IDisposable
             Static_RuntimeVariable.SelectedGameType = game;
             Static_RuntimeVariable.Retailer_Data = new() { ShowJackpot = showJackpot };
             return this.With(
-                Ui.Stack(Machine.View, Machine.Celebrate()).At(16, 72, 476, 504),
+                Ui.Stack(Machine.View, Machine.Celebrate()).At(16, ResultDisplay.Top, ResultDisplay.Width, ResultDisplay.Height),
                 Ui.Row(3, Cards).At(25, 610, 458, 88));
         });
     }
@@ -24,6 +24,9 @@ internal sealed class MachineRig : GameEventHandler, IDisposable
     public SpinWheel Wheel => Machine.Wheel;
     public BallSphere Ball => Machine.Ball;
     public int Completions { get; private set; }
+
+    /// <summary>How large the wheel stands on the canvas beside the size that it is drawn at.</summary>
+    public float Shown => new System.Numerics.Vector2(Wheel.ToCanvas.M11, Wheel.ToCanvas.M12).Length();
     public int NoResults { get; private set; }
 
     public override void Event_OnResultSpinCompleted() => Completions++;

@@ -31,7 +31,8 @@ internal sealed class SymbolReader
     }
 
     /// <summary>The symbol at or just beside a point, leaning <paramref name="tilt"/> degrees clockwise; "?" if none is.</summary>
-    public string Read(Counter counter, Vector2 centre, float tilt = 0)
+    /// <param name="shown">How large the symbol stands on the screen beside its specimens, which are drawn as large as it is drawn.</param>
+    public string Read(Counter counter, Vector2 centre, float tilt = 0, float shown = 1)
     {
         using var pixels = counter.Pixels.PeekPixels();
         using var screen = SKImage.FromPixels(pixels);
@@ -39,6 +40,7 @@ internal sealed class SymbolReader
         {
             canvas.Translate(aside, 0);
             canvas.RotateDegrees(-tilt);
+            canvas.Scale(1 / shown);
             canvas.DrawImage(screen, -centre.X, -centre.Y, new SKSamplingOptions(SKFilterMode.Linear));
         });
 

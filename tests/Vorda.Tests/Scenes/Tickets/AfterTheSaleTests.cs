@@ -51,6 +51,29 @@ public class AfterTheSaleTests
         Assert.Equal(balances, counter.Press(Key.Escape).Press(Key.L).Settle().Column("NewBal"));
     }
 
+    [Fact]
+    public void TheTwistGamesSlipItsDetailsAndItsReprintTellAFirstDigitFromASecondAsItsBoardDoes()
+    {
+        using var counter = Counter.AtGame(Static_FixedVariable.SceneName_GM_DCT).Stake(5, "3/2", "3/1").Stake(10, "33/3", "4/1").Bet();
+        var sale = counter.Printer.LastSlip!;
+        sale.SavePng(Machine.Artifact("receipts", "ticket-double-twist.png"));
+        string[] bets = ["1st-3-5", "2nd-3-5", "2nd-4-10", "33-10"];
+        Assert.Equal(bets, Bets(sale).Order(StringComparer.Ordinal));
+
+        int ticket = counter.Service.Tickets[^1].Id;
+        counter.Press(Key.T).Settle().Click($"{ticket}").Do("Details").Wait(2).Screenshot("double-twist-details");
+        Assert.Equal(Bets(sale).Select(bet => bet[..bet.LastIndexOf('-')]), counter.Column("Item"));
+
+        counter.Press(Key.Escape).Do("Reprint");
+        Assert.Equal([.. sale.Lines, "**Duplicate**"], counter.Printer.LastSlip!.Lines);
+    }
+
+    /// <summary>The bets on a slip, each as its item, "-" and its points, in the order printed.</summary>
+    private static IEnumerable<string> Bets(PrintedSlip slip) => slip.Lines
+        .SkipWhile(line => !line.StartsWith("-----", StringComparison.Ordinal)).Skip(1)
+        .TakeWhile(line => !line.StartsWith("Ticket ID#", StringComparison.Ordinal))
+        .SelectMany(row => row.Split("    ", StringSplitOptions.RemoveEmptyEntries));
+
     private static PrintedSlip Sell(Counter counter, string card, string points)
     {
         counter.Click(counter.All<CasinoChip>().Single(chip => $"{chip.ChipValue}" == points));

@@ -142,6 +142,8 @@ public sealed class TicketActionTests : IDisposable
     [InlineData(GameType.Card_Joker, 18, "1-CHETAK-5\n2-LUCKY-7.5")]
     [InlineData(GameType.LCHorse, 27, "1-5    2-7.5")]
     [InlineData(GameType.LCHorse, 0, "1-CHETAK-5\n2-LUCKY-7.5")]
+    [InlineData(GameType.LCHorse, 11, "1st-1-5    2nd-2-7.5")]
+    [InlineData(GameType.DoubleTwist, 2, "B-1-5    A-2-7.5")]
     public void ADuplicateIsLaidOutForTheTicketsOwnGame(GameType openedFrom, int ticketGame, string bets)
     {
         counter.Network.Stage("RetailerTicketList", new RetailerTicketList_Response
@@ -152,7 +154,7 @@ public sealed class TicketActionTests : IDisposable
         counter.Network.Stage("RetailerTicketDetails", new RetailerTicketDetails_Response
         {
             Status = true,
-            datalist = [new() { Item = "1", Point = 5 }, new() { Item = "2", Point = 7.5 }],
+            datalist = [new() { Item = "1", Point = 5, PlayType = "2" }, new() { Item = "2", Point = 7.5, PlayType = "1" }],
         });
         counter.Open(TicketDesk.Screen, openedFrom).Click("77").Do("Reprint");
         Assert.All([bets, "Ticket ID#77", "**Duplicate**"], part => Assert.Contains(part, Slip, StringComparison.Ordinal));

@@ -21,11 +21,20 @@ public sealed record Landmark(string Name, SKRectI Area, byte[][] Rows)
 
     /// <param name="find">The area on the canvas, on a screen that has stood for a second and a half.</param>
     /// <param name="stage">What the network does before the screen opens.</param>
-    public static Landmark Within(string scene, string name, Func<Counter, Rect> find, Viewport? window = null, Action<StagedNetwork>? stage = null)
+    /// <param name="then">What the retailer does once the screen has stood; it stands another second and a half after.</param>
+    public static Landmark Within(
+        string scene, string name, Func<Counter, Rect> find, Viewport? window = null, Action<StagedNetwork>? stage = null,
+        Action<Counter>? then = null)
     {
         using var counter = new Counter();
         stage?.Invoke(counter.Network);
         counter.Open(scene).Wait(1.5);
+        if (then is not null)
+        {
+            then(counter);
+            counter.Wait(1.5);
+        }
+
         counter.Viewport = window ?? counter.Viewport;
         counter.Draw();
         var area = SKRectI.Round(find(counter).Transformed(counter.Viewport.ToPixels));
@@ -134,6 +143,9 @@ public sealed class VirtualDisplay : IDisposable
         RunningProgram.WaitUntil(() => Shows(landmark), () => $"The window never showed {landmark.Name}.");
         return this;
     }
+
+    /// <summary>Whether the window shows the landmark now or comes to show it within that time.</summary>
+    public bool ShowsWithin(Landmark landmark, TimeSpan time) => SpinWait.SpinUntil(() => Shows(landmark), time);
 
     public VirtualDisplay WaitWhile(Landmark landmark)
     {

@@ -406,6 +406,41 @@ public sealed class SellingTests
     }
 
     [Fact]
+    public void A_reload_after_a_lost_reply_keeps_the_chips_put_meanwhile_and_puts_back_the_board_not_sold()
+    {
+        using var counter = Counter.AtGame().Wait(3).Stake(10, "KH/1");
+        counter.Network.Stage(Post, request =>
+        {
+            request.Delay = 2;
+            return WebOutcome.Reply("<html>");
+        });
+        counter.Press(Key.F6).Stake(5, "QS/1").Wait(2.5);
+        Assert.Equal("QS/1=5", counter.Stakes);
+
+        counter.Network.Mend(Post);
+        counter.Click("Error button").Wait(1);
+        Assert.Equal("KH/1=10 QS/1=5", counter.Stakes);
+        Assert.Contains("Its bets are back on the board.", counter.Toast, StringComparison.Ordinal);
+        Assert.Equal("KH/1=10 QS/1=5", string.Join(' ', counter.Bet().Service.Tickets.SelectMany(ticket => ticket.Bets)
+            .Select(bet => $"{bet.Item}/{bet.ChanceType}={bet.Points:0}")));
+    }
+
+    [Fact]
+    public void A_lost_sale_found_while_no_printer_answers_is_named_to_be_reprinted()
+    {
+        using var counter = Counter.AtGame().Wait(3).Stake(10, "KH/1");
+        counter.Printer.Unplug();
+        counter.Network.Stage(Post, request =>
+        {
+            counter.Network.AskService(request);
+            return WebOutcome.Reply("<html>");
+        });
+        counter.Bet().Click("Error button").Wait(PrintDesk.ConnectSeconds + 1);
+        Assert.Contains("Ticket 500001 was not printed.", counter.Toast, StringComparison.Ordinal);
+        Assert.Contains(Receipt.OfTicket(500001), PrintDesk.Instance.Owed);
+    }
+
+    [Fact]
     public void A_lost_sale_that_two_tickets_could_be_is_named_and_not_printed()
     {
         using var counter = Counter.AtGame().Wait(3).Stake(10, "KH/1");

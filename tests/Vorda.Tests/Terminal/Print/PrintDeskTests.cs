@@ -9,6 +9,9 @@ public sealed class PrintDeskTests : IDisposable
 {
     private const string Stall = "slips are waiting at the printer";
 
+    // As a game screen tells it, in the brief form of its notice.
+    private const string StallOnGame = "slips wait at the printer";
+
     private readonly Counter counter = new();
 
     private PracticePrinter Printer => counter.Printer;
@@ -22,15 +25,15 @@ public sealed class PrintDeskTests : IDisposable
         Printer.Stall();
         for (int sale = 0; sale < 5; sale++)
             counter.Stake(5, "KH/1").Bet();
-        Assert.Contains($"5 {Stall}", counter.Wait(PrintDesk.StallSeconds + 1).Toast);
+        Assert.Contains($"5 {StallOnGame}", counter.Wait(PrintDesk.StallSeconds + 1).Toast);
 
         Printer.UnplugAfter(300);
         Printer.Resume();
         var seen = Watch(counter.Game._PopupMessageBox, seconds: 12);
 
         Assert.All(seen, state => Assert.True(state.Shown && state.Whole && state.Clear, $"{state}"));
-        Assert.All(seen, state => Assert.All(Enumerable.Range(500001, 5), ticket => Assert.Contains($"{ticket}", state.Text)));
-        Assert.All(seen, state => Assert.DoesNotContain("printer takes", state.Text));
+        Assert.All(seen, state => Assert.Contains("5 tickets were not printed. Reprint in Tickets (T).", state.Text));
+        Assert.All(seen, state => Assert.DoesNotContain("printer", state.Text.Split('\n')[^1]));
 
         // It moves only when its lines change: the word of the link passes at its own time, and the loss stays put.
         Assert.All(seen.GroupBy(state => state.Text), same => Assert.Single(same.Select(state => state.Box).Distinct()));
@@ -41,8 +44,9 @@ public sealed class PrintDeskTests : IDisposable
         Assert.DoesNotContain("not printed", counter.Wait(3).Toast ?? "", StringComparison.Ordinal);
     }
 
+    /// <summary>The game's notice tells them by their count, whole, and the ticket list that it names marks each of them.</summary>
     [Fact]
-    public void Twenty_advance_tickets_sold_to_an_absent_printer_are_all_readable_on_the_screen()
+    public void Twenty_advance_tickets_sold_to_an_absent_printer_are_all_told_and_marked_where_they_are_reprinted()
     {
         counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3).Stake(10, "KH/1");
         Printer.Unplug();
@@ -53,9 +57,14 @@ public sealed class PrintDeskTests : IDisposable
         var tickets = counter.Service.Tickets.Select(ticket => $"{ticket.Id}").ToList();
         Assert.Equal(20, tickets.Count);
         Assert.All(seen, state => Assert.True(state.Shown && state.Whole && state.Clear, $"{state}"));
-        Assert.All(seen, state => Assert.All(tickets, ticket => Assert.Contains(ticket, state.Text)));
-        Assert.Contains("20 tickets were not printed.", seen[^1].Text);
+        Assert.All(seen, state => Assert.Contains("20 tickets were not printed. Reprint in Tickets (T).", state.Text));
+        Assert.All(tickets, ticket => Assert.Contains(ticket, counter.Game._PopupMessageBox.Lines[^1].Line.Text));
         counter.Screenshot("advance-not-printed");
+
+        counter.Press(Key.T).Settle().Wait(3);
+        var rows = counter.The<TicketGridAdapter>().VisibleRows.Select(row => (row.TicketID.Text, row.NotPrinted.Active)).ToList();
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.True(tickets.Contains(row.Text) && row.Active, $"{row}"));
     }
 
     [Fact]
@@ -64,23 +73,23 @@ public sealed class PrintDeskTests : IDisposable
         counter.ChoosePrinter(PrinterTransport.Usb).Open("sceneGameCard12").Wait(3);
         Printer.Stall();
         counter.Stake(5, "KH/1").Bet().Stake(5, "KH/1").Bet().Wait(PrintDesk.StallSeconds + 1);
-        Assert.Contains($"2 {Stall}", counter.Toast);
-        Assert.Contains($"2 {Stall}", counter.Wait(20).Screenshot("printer-stalled").Toast);
+        Assert.Contains($"2 {StallOnGame}", counter.Toast);
+        Assert.Contains($"2 {StallOnGame}", counter.Wait(20).Screenshot("printer-stalled").Toast);
 
         // A later sale in the same stall is told with the new count beside its number.
         counter.Stake(5, "KH/1").Bet();
-        Assert.Equal($"BET ACCEPTED ID:500003\n3 {Stall}. Check its paper and lid: they print when the printer takes them.", counter.Toast);
+        Assert.Equal($"BET ACCEPTED ID:500003\n3 {StallOnGame}: check its paper and lid.", counter.Toast);
 
         // Gone before it took them: the word of the stall gives way to the loss, and nothing says they will still print.
         Printer.Unplug();
         Printer.Resume();
-        string lost = "Tickets 500001, 500002 and 500003 were not printed. Reprint them from a game's ticket list (Tickets, or T).";
+        string lost = "3 tickets were not printed. Reprint in Tickets (T).";
         Assert.Equal($"BET ACCEPTED ID:500003\nPrinter detached.\n{lost}", counter.Settle().Toast);
         Assert.Equal(lost, counter.Wait(5).Toast);
         Printer.PlugIn();
         counter.Stake(5, "KH/1").Bet().Wait(2);
         Assert.DoesNotContain("taking the slips again", counter.Toast);
-        Assert.Contains("Tickets 500001, 500002 and 500003 were not printed.", counter.Toast);
+        Assert.Contains(lost, counter.Toast);
     }
 
     [Fact]
@@ -261,10 +270,11 @@ public sealed class PrintDeskTests : IDisposable
         Assert.StartsWith("19 tickets were not printed.", counter.ToastLines[^1].Text, StringComparison.Ordinal);
         Assert.DoesNotContain(desk.Owed, receipt => receipt.Ticket == reprinted);
 
-        // The list marks the rows still owed, and the game's notice names exactly them.
+        // The list marks the rows still owed, and the game's notice counts them; in its whole form it names exactly them.
         var rows = counter.The<TicketGridAdapter>().VisibleRows.Select(row => (row.TicketID.Text, row.NotPrinted.Active)).ToList();
         Assert.All(rows, row => Assert.Equal(row.Text != reprinted, row.Active));
-        string notice = counter.Press(Key.Escape).Settle().ToastLines[^1].Text;
+        Assert.Equal("19 tickets were not printed. Reprint in Tickets (T).", counter.Press(Key.Escape).Settle().ToastLines[^1].Text);
+        string notice = counter.Game._PopupMessageBox.Lines[^1].Line.Text;
         Assert.StartsWith("19 tickets were not printed.", notice, StringComparison.Ordinal);
         Assert.All(tickets.SkipLast(1), ticket => Assert.Contains(ticket, notice, StringComparison.Ordinal));
         Assert.DoesNotContain(reprinted, notice, StringComparison.Ordinal);
@@ -382,6 +392,22 @@ public sealed class PrintDeskTests : IDisposable
         })];
 
         Assert.Equal(sentence, Receipt.NotPrinted(named));
+    }
+
+    /// <summary>A game screen tells the tickets in a row: one by its number, more by their count, and the list by its key.</summary>
+    [Theory]
+    [InlineData(new[] { "500001" }, "Ticket 500001 was not printed. Reprint in Tickets (T).")]
+    [InlineData(new[] { "1", "2", "3" }, "3 tickets were not printed. Reprint in Tickets (T).")]
+    [InlineData(new[] { "1", "2", "3", "4", "5", "6" }, "6 tickets were not printed. Reprint in Tickets (T).")]
+    [InlineData(new string[0], "The claim receipt of ticket 9 was not printed.")]
+    public void A_game_screen_tells_the_tickets_not_printed_by_their_count_and_where_to_reprint_them(string[] tickets, string brief)
+    {
+        List<Receipt> lost = [.. tickets.Select(ticket => new Receipt(ReceiptKind.Ticket, ticket))];
+        if (lost.Count == 0)
+            lost.Add(new Receipt(ReceiptKind.Claim, "9"));
+
+        Assert.Equal(brief, Receipt.NotPrintedBrief(lost, onGame: true));
+        Assert.Equal(Receipt.NotPrinted(lost).Split('\n')[0], Receipt.NotPrintedBrief(lost));
     }
 
     [Fact]

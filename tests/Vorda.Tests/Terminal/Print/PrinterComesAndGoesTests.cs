@@ -24,9 +24,9 @@ public sealed class PrinterComesAndGoesTests : IDisposable
         counter.ChoosePrinter(transport).Open("sceneGameCard12");
         Printer.Unplug();
 
-        // After the word of the loss has gone.
+        // After the word of the loss has gone; the game tells the ticket briefly, and names its list by the key that opens it.
         counter.Wait(8).Stake(5, "KH/1").Bet().Settle();
-        Assert.Equal($"BET ACCEPTED ID:500001\n{refused}\nTicket 500001 was not printed. Reprint it from a game's ticket list (Tickets, or T).", counter.Toast);
+        Assert.Equal($"BET ACCEPTED ID:500001\n{refused}\nTicket 500001 was not printed. Reprint in Tickets (T).", counter.Toast);
 
         Printer.PlugIn();
         counter.Wait(3).Stake(5, "QS/1").Bet().Settle();

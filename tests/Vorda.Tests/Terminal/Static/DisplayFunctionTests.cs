@@ -30,6 +30,22 @@ public class DisplayFunctionTests
             [LC12ColorByResult("10"), LC12ColorByResult("3"), LC12ColorByResult("01"), LCHorseColorByResult("11"), LCHorseColorByResult("12")]);
     }
 
+    [Theory]
+    [InlineData(GameType.Andar_Bahar, "7", 1, "A-7")]
+    [InlineData(GameType.Andar_Bahar, "7", 2, "B-7")]
+    [InlineData(GameType.Andar_Bahar, "07", 3, "07")]
+    [InlineData(GameType.Andar_Bahar, "A-7", 1, "A-7")]
+    [InlineData(GameType.DoubleTwist, "7", 2, "1st-7")]
+    [InlineData(GameType.DoubleTwist, "7", 1, "2nd-7")]
+    [InlineData(GameType.DoubleTwist, "77", 3, "77")]
+    [InlineData(GameType.DoubleTwist, "2nd-7", 1, "2nd-7")]
+    [InlineData(GameType.DoubleTwist, "7", 0, "7")]
+    [InlineData(GameType.DoubleTwist, null, 2, null)]
+    [InlineData(GameType.Triple_Chance, "7", 1, "7")]
+    [InlineData(GameType.LCHorse, "7", 1, "7")]
+    public void A_digit_of_the_two_digit_games_is_named_with_its_board_once(GameType game, string? item, int chance, string? named) =>
+        Assert.Equal(named, GetItemOnBoard(game, item, chance));
+
     [Fact]
     public void A_count_takes_the_singular_only_when_it_reads_one() => Assert.Equal(
         ["1 point", "2 points", "0 points", "1.00 points", "0.5 points", "1 ticket"],

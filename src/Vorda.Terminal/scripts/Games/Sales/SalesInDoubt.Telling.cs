@@ -11,23 +11,34 @@ public sealed partial class SalesInDoubt
         $"Not known yet whether the {Described(doubt)} was sold: its reply was lost. The terminal asks the service as soon as it "
         + "answers; the ticket list (Tickets, or T) shows it too.";
 
-    /// <summary>Why a board that may have been sold is not posted again at the first press.</summary>
-    public static string MaySellTwice(Doubt doubt) =>
+    /// <summary>Says on the surface that the outcome is not known yet, where the retailer may look.</summary>
+    public static void TellNotKnownYet(popupScript surface, Doubt doubt) => Say(
+        surface, NotKnownYet(doubt), $"{Capitalised(doubt)}: not known yet if sold. See Tickets (T).", ErrorSeverity.Warning);
+
+    /// <summary>Why a board that may have been sold is not posted again at the first press, whole and in brief.</summary>
+    public static (string Text, string Brief) MaySellTwice(Doubt doubt) => (
         $"The {Described(doubt)} may have been sold already: its reply was lost. See the ticket list (Tickets, or T), or press "
-        + "Bet again to sell it anyway.";
+        + "Bet again to sell it anyway.",
+        $"{Capitalised(doubt)} may be sold already. Bet again to sell anyway.");
 
     private static string Described(Doubt doubt) =>
         $"sale of {doubt.Points.ToString(CultureInfo.CurrentCulture)} points at {doubt.SentAt.ToString("hh:mm tt", CultureInfo.InvariantCulture)}";
 
-    private static void Say(string text, ErrorSeverity kind, bool standing = false) =>
-        (Host.Find<GameController>()?._PopupMessageBox ?? popupScript.Front())?.Say(
-            Voice.Doubt, text, kind, standing ? popupScript.Standing : popupScript.ReadingSeconds(text));
+    private static string Capitalised(Doubt doubt) => "S" + Described(doubt)[1..];
+
+    private static void Say(string text, string brief, ErrorSeverity kind, bool standing = false) =>
+        Say(Host.Find<GameController>()?._PopupMessageBox ?? popupScript.Front(), text, brief, kind, standing);
+
+    private static void Say(popupScript? surface, string text, string brief, ErrorSeverity kind, bool standing = false) =>
+        surface?.Say(Voice.Doubt, text, kind, standing ? popupScript.Standing : popupScript.ReadingSeconds(text), brief: brief);
 
     /// <summary>Printed, or named as not printed, as if its reply had come.</summary>
     private static void TellSold(Doubt doubt, List<Row> tickets)
     {
         string numbers = string.Join(", ", tickets.Select(ticket => ticket.TicketID));
-        Say($"{Static_FixedVariable.Message_TicketPostSucceded}{numbers}: the {Described(doubt)}, whose reply was lost, was sold.", ErrorSeverity.Info);
+        Say(
+            $"{Static_FixedVariable.Message_TicketPostSucceded}{numbers}: the {Described(doubt)}, whose reply was lost, was sold.",
+            $"{Static_FixedVariable.Message_TicketPostSucceded}{numbers} (its reply was lost).", ErrorSeverity.Info);
         if (doubt.Spin)
             return;
         foreach (var ticket in tickets)
@@ -43,12 +54,16 @@ public sealed partial class SalesInDoubt
     private static void TellNotSold(Doubt doubt, bool offer)
     {
         bool back = offer && !doubt.Spin && Host.Find<GameController>() is { } game && game.PutBack(doubt);
-        Say($"The {Described(doubt)}, whose reply was lost, was not sold: the service has no ticket of it."
-            + (back ? " Its bets are back on the board." : ""), ErrorSeverity.Warning);
+        Say(
+            $"The {Described(doubt)}, whose reply was lost, was not sold: the service has no ticket of it."
+            + (back ? " Its bets are back on the board." : ""),
+            $"{Capitalised(doubt)}: not sold." + (back ? " Back on the board." : ""), ErrorSeverity.Warning);
     }
 
     /// <summary>More tickets fit than there were posts: the terminal does not choose, and names them all.</summary>
     private static void TellCannotTell(Doubt doubt, List<Row> tickets) =>
         Say($"The {Described(doubt)}, whose reply was lost, may be ticket {string.Join(" or ", tickets.Select(ticket => ticket.TicketID))}: "
-            + "see the ticket list (Tickets, or T) before selling it again.", ErrorSeverity.Warning, standing: true);
+            + "see the ticket list (Tickets, or T) before selling it again.",
+            $"{Capitalised(doubt)}: ticket {string.Join(" or ", tickets.Select(ticket => ticket.TicketID))}? See Tickets (T).",
+            ErrorSeverity.Warning, standing: true);
 }

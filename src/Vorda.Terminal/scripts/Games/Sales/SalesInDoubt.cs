@@ -53,14 +53,18 @@ public sealed partial class SalesInDoubt : GenericSingletonClass<SalesInDoubt>
 
     public IReadOnlyList<Doubt> Standing => doubts;
 
+    /// <summary>The board that a game screen held as the retailer had it open afresh, for it to put back.</summary>
+    public (GameType Game, int Draw, List<TicketPost_Request.TicketDetails> Lines)? BoardLeft { get; set; }
+
     /// <summary>Tickets whose reply was read, which no doubt can be.</summary>
     public void Known(IEnumerable<int> tickets) => known.UnionWith(tickets);
 
     public void SoldAgain(Doubt doubt) => soldAgain.Add(doubt);
 
-    public void Add(Doubt doubt)
+    /// <param name="why">What became of the reply, for the log.</param>
+    public void Add(Doubt doubt, string why)
     {
-        Host.Log.Info($"Sale of {doubt.Points} points for draw {string.Join(", ", doubt.Draws.Select(draw => draw.ID))}: outcome not known.");
+        Host.Log.Info($"Sale of {doubt.Points} points for draw {string.Join(", ", doubt.Draws.Select(draw => draw.ID))}: outcome not known ({why}).");
         doubts.Add(doubt);
     }
 

@@ -6,10 +6,13 @@ namespace Vorda.Terminal;
 public sealed class TicketItemGridAdapter(GridParams parameters)
     : PictureGridAdapter<RetailerTicketDetails, TicketChildItemViewsHolder>(parameters)
 {
+    /// <summary>The game of the ticket whose bets are listed.</summary>
+    public GameType Game { get; set; }
+
     protected override void FillRow(TicketChildItemViewsHolder holder)
     {
         var bet = RecordOf(holder);
-        holder.Item.Text = bet.Item;
+        holder.Item.Text = TicketItemDetails.ItemOf(bet, Game);
         holder.Count.Text = RowText.Number(bet.Point);
         holder.Won.Text = "";
         ShowPicture(holder.ItemImg, bet.Item);

@@ -98,6 +98,7 @@ internal sealed class SlipWatcher : Watcher
         {
             GameType.LCHorse => $"{bet.Item}-{Static_Function.GetHorseNameByResult(bet.Item)}-{bet.Point:0}",
             GameType.Andar_Bahar => $"{bet.ChanceID switch { 1 => "A-", 2 => "B-", _ => "" }}{bet.Item}-{bet.Point:0}",
+            GameType.DoubleTwist => $"{bet.ChanceID switch { 2 => "1st-", 1 => "2nd-", _ => "" }}{bet.Item}-{bet.Point:0}",
             _ => $"{bet.Item}-{bet.Point:0}",
         });
         return $"{draw} at {Counter.Service.TimeOf(draw):dd-MM-yy hh:mm tt} for {post.TotalAmount}: {string.Join(", ", bets)}";
