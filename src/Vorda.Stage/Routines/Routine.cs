@@ -1,9 +1,12 @@
 namespace Vorda.Stage;
 
-/// <summary>A running iterator. Another routine can yield it to wait for its end.</summary>
+/// <summary>
+/// A running iterator. Another routine can yield it to wait for its end. Once it has ended it lets go of the iterator and of
+/// what it last waited for, so that whatever keeps the routine keeps no reply.
+/// </summary>
 public sealed class Routine : Wait
 {
-    private readonly IEnumerator<Wait> steps;
+    private IEnumerator<Wait>? steps;
     private bool stepping;
     private bool stopped;
 
@@ -24,11 +27,13 @@ public sealed class Routine : Wait
 
         // A routine that hides its own object is still running; it is disposed when it next yields.
         if (!stepping)
-            Host.Current.Guard(steps.Dispose);
+            End();
     }
 
     internal void Advance()
     {
+        if (steps is null)
+            return;
         bool goesOn = false;
         LastFrame = Host.Current.FrameCount;
         stepping = true;
@@ -44,8 +49,16 @@ public sealed class Routine : Wait
         stepping = false;
         stopped |= !goesOn;
         if (stopped)
-            Host.Current.Guard(steps.Dispose);
+            End();
         else
             Awaited = steps.Current;
+    }
+
+    private void End()
+    {
+        var ended = steps;
+        (steps, Awaited) = (null, EndOfFrame);
+        if (ended is not null)
+            Host.Current.Guard(ended.Dispose);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorda.Tests;
 
 public sealed class LifecycleTests
@@ -56,6 +58,34 @@ public sealed class LifecycleTests
             using var resource = new Undo(() => calls.Add("released"));
             yield return Wait.Seconds(2);
             calls.Add("resumed");
+        }
+    }
+
+    [Fact]
+    public void A_routine_that_has_ended_keeps_nothing_of_what_it_waited_for()
+    {
+        var owner = new SceneObject();
+        using var counter = Counter.Showing(() => owner);
+        var (routine, awaited) = Start(owner);
+        counter.Wait(1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.True(routine.IsOver);
+        Assert.False(awaited.IsAlive);
+
+        // Apart, so that no local of the test holds what the routine waited for.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static (Routine, WeakReference) Start(SceneObject owner)
+        {
+            var reply = new Answer<byte[]>();
+            reply.Give(new byte[1 << 20]);
+            return (owner.StartRoutine(Awaiting(reply)), new WeakReference(reply));
+        }
+
+        static IEnumerator<Wait> Awaiting(Answer<byte[]> reply)
+        {
+            yield return reply;
         }
     }
 
