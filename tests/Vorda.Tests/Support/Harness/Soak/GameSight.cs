@@ -23,10 +23,6 @@ internal readonly record struct GameSight(GameController Screen, GameDefinition 
         .Where(cell => cell.txtCount.Text.Length > 0)
         .Select(cell => ((string?)cell.Item, cell.ChanceType, (decimal)Number(cell.txtCount)));
 
-    /// <summary>The cell that the keyboard's ring is on, which digits go to.</summary>
-    public (string? Item, int Chance)? Focused =>
-        Screen.FindAll<CardsKeyboardHandler>().Find(place => place.IsFocused)?.Cell is { } cell ? (cell.Item, cell.ChanceType) : null;
-
     /// <summary>Null on any other screen.</summary>
     public static GameSight? Of(Counter counter) => counter.Host.Scene.Children is [GameController screen, ..]
         ? new(screen, GameCatalog.Find(counter.Host.SceneName)!)

@@ -13,21 +13,33 @@ internal sealed class Hands(Counter counter, Mishaps mishaps, Dice dice, SoakJou
     /// <summary>The input that is being handled is a press of Bet.</summary>
     public bool ArePressingBet { get; private set; }
 
-    /// <summary>Input has been handled since the step began: what the step changed on the screen may be the retailer's.</summary>
-    public bool TouchedThisStep { get; set; }
+    /// <summary>
+    /// Input has been handled since the step began, or a finger or button is held down, which a long press acts on by itself:
+    /// what the step changed on the screen may be the retailer's.
+    /// </summary>
+    public bool TouchedThisStep
+    {
+        get => touched || holding;
+        set => touched = value;
+    }
 
     /// <summary>
-    /// Some of that input may have set a cell's points anew rather than put chips on it or taken some off: a key, or a click on
-    /// anything but a cell, such as a random pick, which empties cells before it fills them.
+    /// Some of that input may have set a cell's points anew rather than put chips on it or taken some off: a digit, a repeat,
+    /// a key that presses a focused button, or a click on anything but a cell, such as a random pick, which empties cells
+    /// before it fills them, the same ones too.
     /// </summary>
     public bool MaySetCellsThisStep { get; set; }
+
+    private bool touched;
+    private bool holding;
 
     private Control? BetButton => GameSight.Of(counter)?.Screen.BetButton is { IsShown: true } button ? button : null;
 
     public void Press(Key key, Modifiers modifiers = Modifiers.None)
     {
         bool pressesFocused = key is Key.Return or Key.KeypadEnter or Key.Space && BetButton is { IsFocused: true };
-        MaySetCellsThisStep = true;
+        MaySetCellsThisStep |= key is Key.R or Key.Return or Key.Space or Key.KeypadEnter or (>= Key.Digit0 and <= Key.Digit9)
+            or (>= Key.Keypad0 and <= Key.Keypad9);
         Send($"key {key}", key == Key.F6 || pressesFocused, new KeyPress(key, modifiers));
     }
 
@@ -64,7 +76,9 @@ internal sealed class Hands(Counter counter, Mishaps mishaps, Dice dice, SoakJou
             return;
         var point = item.CanvasBox.Centre;
         Send($"hold {item.GetType().Name} {item.Name}", isBet: false, new PointerMoved(point), new PointerPressed(point, PointerButton.Left));
+        holding = true;
         Wait(seconds);
+        holding = false;
         Send($"let go {point}", isBet: false, new PointerReleased(point, PointerButton.Left));
     }
 
@@ -73,7 +87,9 @@ internal sealed class Hands(Counter counter, Mishaps mishaps, Dice dice, SoakJou
     {
         MaySetCellsThisStep = true;
         Send($"touch {from}", isBet: false, new PointerPressed(from, Finger: 1));
+        holding = true;
         Wait(dice.Between(0, 1));
+        holding = false;
         Send($"lift {to}", BetButton?.CanvasBox.Contains(to) == true, new PointerMoved(to, Finger: 1), new PointerReleased(to, Finger: 1));
     }
 

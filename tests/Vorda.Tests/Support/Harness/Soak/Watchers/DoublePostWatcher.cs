@@ -81,10 +81,9 @@ internal sealed class DoublePostWatcher(Counter counter, SoakJournal journal, Ha
     // have been set anew (typed over, repeated, picked at random) may hold none of the sold chips, and all be the next sale's.
     private void NotePut(Dictionary<(string? Item, int Chance), decimal> board)
     {
-        var focused = Sight?.Focused;
         foreach (var (cell, points) in board)
         {
-            if (hands.MaySetCellsThisStep && (points != lastBoard.GetValueOrDefault(cell) || cell == focused))
+            if (hands.MaySetCellsThisStep)
                 putSince[cell] = points;
             else if (points > lastBoard.GetValueOrDefault(cell))
                 putSince[cell] = putSince.GetValueOrDefault(cell) + points - lastBoard.GetValueOrDefault(cell);

@@ -242,7 +242,6 @@ internal sealed partial class LostReplyWatcher : Watcher
         /// <returns>Whether some of its chips have left.</returns>
         public bool Follow(GameSight? sight, bool maySet, bool first, bool settling = false)
         {
-            var focused = sight?.Focused;
             var board = sight is { } shown && from == (shown.Screen, shown.Draw)
                 ? shown.Chips.ToDictionary(chip => (chip.Item, chip.Chance), chip => chip.Points)
                 : [];
@@ -255,7 +254,7 @@ internal sealed partial class LostReplyWatcher : Watcher
             decimal Left((string? Item, int Chance) cell, decimal points)
             {
                 decimal now = board.GetValueOrDefault(cell), before = lastBoard.GetValueOrDefault(cell);
-                if (maySet && (now != before || cell == focused))
+                if (maySet)
                     return 0;
                 return Math.Min(now, settling ? points - Math.Max(before - now, 0) : points);
             }

@@ -56,7 +56,10 @@ internal sealed class UnsoldChipsWatcher(Counter counter, SoakJournal journal, H
         if (worked)
             Journal.Count(Deed.BoardWorkedDuringSale);
 
+        // Chips that came in the same step from elsewhere, a lost sale's bets put back, are not the reply's doing.
         var board = Board(sight);
+        if (board.Any(cell => cell.Value > lastBoard.GetValueOrDefault(cell.Key)))
+            return;
         foreach (var cell in board.Keys.Union(lastBoard.Keys).Union(postedAtMost.Keys))
         {
             decimal before = lastBoard.GetValueOrDefault(cell), now = board.GetValueOrDefault(cell);
@@ -72,14 +75,12 @@ internal sealed class UnsoldChipsWatcher(Counter counter, SoakJournal journal, H
         if (underWay is null || Sight is not { } sight || postedFrom != (sight.Screen, sight.Draw))
             return;
         var board = Board(sight);
-        var focused = sight.Focused;
         foreach (var cell in postedAtMost.Keys)
         {
             decimal now = board.GetValueOrDefault(cell);
-            bool changed = now != lastBoard.GetValueOrDefault(cell);
-            worked |= changed;
+            worked |= now != lastBoard.GetValueOrDefault(cell);
             postedAtMost[cell] = Math.Min(postedAtMost[cell], now);
-            postedAtLeast[cell] = hands.MaySetCellsThisStep && (changed || cell == focused) ? 0 : Math.Min(postedAtLeast[cell], now);
+            postedAtLeast[cell] = hands.MaySetCellsThisStep ? 0 : Math.Min(postedAtLeast[cell], now);
         }
         worked |= board.Keys.Except(postedAtMost.Keys).Any();
         lastBoard = board;
