@@ -254,9 +254,7 @@ internal sealed partial class LostReplyWatcher : Watcher
             decimal Left((string? Item, int Chance) cell, decimal points)
             {
                 decimal now = board.GetValueOrDefault(cell), before = lastBoard.GetValueOrDefault(cell);
-                if (maySet)
-                    return 0;
-                return Math.Min(now, settling ? points - Math.Max(before - now, 0) : points);
+                return maySet ? 0 : Math.Min(now, settling ? points - Math.Max(before - now, 0) : points);
             }
         }
     }
