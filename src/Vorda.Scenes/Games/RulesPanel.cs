@@ -31,7 +31,7 @@ public static class RulesPanel
         var all = Static_ResultList.AllResults(game);
         int count = Math.Min(most, all.Length);
         var tiles = Enumerable.Range(0, count).Select(place => new Image(ResultArt.Of(game, all[place * (all.Length - 1) / (count - 1)])));
-        return Ui.Row(8, tiles).Tall(68).Padded(new Insets(0, 0, 0, 6));
+        return Ui.Row(8, tiles).Tall(62).Padded(new Insets(0, 0, 0, 6));
     }
 
     private static Image Section(string title, Sprite plate, SceneObject content) =>

@@ -30,13 +30,16 @@ public static class Toasts
     private const float CompactEnd = 50;
     private const float CompactMark = 16;
     private const float CompactSize = 14;
-    private const float CompactPadding = 3;
+    private const float CompactPadding = 1.5f;
 
-    // The voices that speak away from the games: the screen's, the printer's news, the stall and the receipts lost.
+    // The voices that speak away from the games: the screen's, the printer's news, the stall and the receipts lost; and, now and
+    // then, what became of a sale whose reply was lost, for which the type steps down.
     private const int BandLines = 4;
 
     /// <summary>The height of a band that holds a line of each voice that speaks away from the games, in brief form.</summary>
-    public static float BandHeight => MathF.Ceiling(BandLines * (Typo.Strong with { Size = CompactSize }).LineHeight + 2 * CompactPadding);
+    public static float BandHeight => MathF.Ceiling(2 * CompactPadding + Math.Max(
+        BandLines * (Typo.Strong with { Size = CompactSize }).LineHeight,
+        (BandLines + 1) * (Typo.Strong with { Size = TextStyle.Smallest }).LineHeight));
 
     /// <summary>
     /// A compact room across the content of a screen that has none to spare, which the screen keeps free with

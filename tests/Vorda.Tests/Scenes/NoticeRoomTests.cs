@@ -11,6 +11,11 @@ public sealed class NoticeRoomTests
 {
     private const string Stall = "at the printer";
 
+    // A sale of many points whose reply was lost, which speaks in a voice of its own.
+    private static readonly SalesInDoubt.Doubt LostSale = new(
+        new TicketPost_Request { TotalAmount = 10_000, Details = [] }, GameType.Card_Joker, "12 Cards", [(1, DateTime.Today)],
+        DateTime.Today.AddHours(23.99), [], Spin: false);
+
     private static readonly Viewport[] Sizes = [new(1024, 768), new(1366, 768), new(1920, 1080)];
 
     // Every game and every other distinct screen and window, each reached as a retailer would, and the name that its pictures are given.
@@ -71,6 +76,10 @@ public sealed class NoticeRoomTests
             var surface = counter.All<popupScript>()[^1];
             surface.Say(Voice.Screen, Message_NoMoreBet, ErrorSeverity.Warning, seconds: popupScript.Standing, sound: false);
             surface.Say(Voice.Printer, "Printer detached.", ErrorSeverity.Warning, seconds: popupScript.Standing, sound: false);
+            if (name == "game")
+                surface.Say(Voice.Sale, "BET ACCEPTED ID: Count#20", ErrorSeverity.Info, seconds: popupScript.Standing, sound: false);
+            var (doubt, brief) = SalesInDoubt.NotKnownYet(LostSale);
+            surface.Say(Voice.Doubt, doubt, ErrorSeverity.Warning, seconds: popupScript.Standing, sound: false, brief: brief);
             var all = surface.Lines;
             foreach (var size in Sizes)
             {

@@ -5,7 +5,8 @@ public sealed partial class GameScreen
 {
     // The left column, from the top: the display, the notice's band, which holds a row for each voice, and the last results.
     private const float ColumnTop = ResultDisplay.Top;
-    private const float NoticeTop = ColumnTop + ResultDisplay.Height + Gap;
+    // A hair below the gap, so that the notice's shadow stays off the display in every window's pixels.
+    private const float NoticeTop = ColumnTop + ResultDisplay.Height + Gap + 0.5f;
     private const float ResultsTop = 581;
     private const float Gap = 5;
 

@@ -38,7 +38,7 @@ public sealed partial class GameController
         yield return call;
         _BetInProgress = false;
 
-        var reply = ReadOrReload(call, SalesInDoubt.NotKnownYet(doubt));
+        var reply = ReadOrReload(call, SalesInDoubt.NotKnownYet(doubt).Text);
         if (reply is null)
             Doubted(doubt, call.ErrorDetails);
         else if (!reply.Status)
@@ -83,7 +83,7 @@ public sealed partial class GameController
         List<int> tickets = advanceExist ? reply.TicketIDList ?? [] : [reply.TicketID];
         if (tickets is [] or [0])
         {
-            ShowReloadError(Message_TicketPostError, SalesInDoubt.NotKnownYet(doubt));
+            ShowReloadError(Message_TicketPostError, SalesInDoubt.NotKnownYet(doubt).Text);
             Doubted(doubt, "a reply without its ticket number");
             return;
         }

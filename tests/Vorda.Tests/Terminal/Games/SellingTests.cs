@@ -369,7 +369,7 @@ public sealed class SellingTests
         else
         {
             Assert.Empty(counter.Service.Tickets);
-            Assert.Single(said, text => text.Contains("was not sold", StringComparison.Ordinal));
+            Assert.Single(said, text => text.StartsWith("Sale at 02:04 PM not sold.", StringComparison.Ordinal));
         }
 
         // What is left to sell is sold once: the board put back where its draw is still open, and nothing else, whatever R does.
@@ -388,19 +388,18 @@ public sealed class SellingTests
         counter.Network.Stage(Post, WebOutcome.Reply("<html>"));
         counter.Network.Stage("RetailerTicketList", WebOutcome.Failure("HTTP 502"));
         counter.Bet().Click("Error button").Settle();
-        Assert.StartsWith("Not known yet whether the sale of 10 points", counter.Toast);
+        Assert.StartsWith("Sale at 02:04 PM: outcome not known. See Tickets (T).", counter.Toast);
         Assert.Equal(("", 0), (counter.Press(Key.R).Stakes, counter.Service.Tickets.Count));
 
         counter.Network.Mend(Post);
         counter.Stake(10, "KH/1").Bet();
-        Assert.StartsWith("The sale of 10 points", counter.Toast);
-        Assert.Contains("press Bet again to sell it anyway", counter.Toast, StringComparison.Ordinal);
+        Assert.Equal("Sale at 02:04 PM may be sold. Bet again to sell anyway.\nSale at 02:04 PM: outcome not known. See Tickets (T).", counter.Toast);
         Assert.Empty(counter.Service.Tickets);
 
         // The second press sells it; once the tickets can be read, the lost post is found not to have been sold.
         counter.Network.Mend("RetailerTicketList");
         Assert.Equal(
-            "BET ACCEPTED ID:500001\nThe sale of 10 points at 02:04 PM, whose reply was lost, was not sold: the service has no ticket of it.",
+            "BET ACCEPTED ID:500001\nSale at 02:04 PM not sold.",
             counter.Bet().Toast);
         Assert.Equal(("", 1), (counter.Stakes, counter.Service.Tickets.Count));
     }
@@ -420,7 +419,7 @@ public sealed class SellingTests
         counter.Network.Mend(Post);
         counter.Click("Error button").Wait(1);
         Assert.Equal("KH/1=10 QS/1=5", counter.Stakes);
-        Assert.Contains("Its bets are back on the board.", counter.Toast, StringComparison.Ordinal);
+        Assert.Equal("Sale at 02:04 PM not sold. Back on the board.", counter.Toast);
         Assert.Equal("KH/1=10 QS/1=5", string.Join(' ', counter.Bet().Service.Tickets.SelectMany(ticket => ticket.Bets)
             .Select(bet => $"{bet.Item}/{bet.ChanceType}={bet.Points:0}")));
     }
@@ -451,7 +450,7 @@ public sealed class SellingTests
             return WebOutcome.Reply("<html>");
         });
         counter.Bet().Click("Error button").Wait(1);
-        Assert.Equal("The sale of 10 points at 02:04 PM, whose reply was lost, may be ticket 500001 or 500002: see the ticket list (Tickets, or T) before selling it again.", counter.Toast);
+        Assert.Equal("Sale at 02:04 PM may be 500001 or 500002: see Tickets (T).", counter.Toast);
         Assert.Equal((0, ""), (counter.Printer.SlipCount, counter.Stakes));
     }
 

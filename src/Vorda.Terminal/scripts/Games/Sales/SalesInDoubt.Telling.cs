@@ -6,25 +6,30 @@ namespace Vorda.Terminal;
 // What the retailer is told of a doubt, on whatever screen is up, and what becomes of its board.
 public sealed partial class SalesInDoubt
 {
-    /// <summary>Where a post of unknown outcome leaves the retailer, until the service answers.</summary>
-    public static string NotKnownYet(Doubt doubt) =>
+    /// <summary>Where a post of unknown outcome leaves the retailer until the service answers, whole and in brief.</summary>
+    public static (string Text, string Brief) NotKnownYet(Doubt doubt) => (
         $"Not known yet whether the {Described(doubt)} was sold: its reply was lost. The terminal asks the service as soon as it "
-        + "answers; the ticket list (Tickets, or T) shows it too.";
+        + "answers; the ticket list (Tickets, or T) shows it too.",
+        $"{Briefly(doubt)}: outcome not known. See Tickets (T).");
 
     /// <summary>Says on the surface that the outcome is not known yet, where the retailer may look.</summary>
-    public static void TellNotKnownYet(popupScript surface, Doubt doubt) => Say(
-        surface, NotKnownYet(doubt), $"{Capitalised(doubt)}: not known yet if sold. See Tickets (T).", ErrorSeverity.Warning);
+    public static void TellNotKnownYet(popupScript surface, Doubt doubt)
+    {
+        var (text, brief) = NotKnownYet(doubt);
+        Say(surface, text, brief, ErrorSeverity.Warning);
+    }
 
     /// <summary>Why a board that may have been sold is not posted again at the first press, whole and in brief.</summary>
     public static (string Text, string Brief) MaySellTwice(Doubt doubt) => (
         $"The {Described(doubt)} may have been sold already: its reply was lost. See the ticket list (Tickets, or T), or press "
         + "Bet again to sell it anyway.",
-        $"{Capitalised(doubt)} may be sold already. Bet again to sell anyway.");
+        $"{Briefly(doubt)} may be sold. Bet again to sell anyway.");
 
     private static string Described(Doubt doubt) =>
         $"sale of {doubt.Points.ToString(CultureInfo.CurrentCulture)} points at {doubt.SentAt.ToString("hh:mm tt", CultureInfo.InvariantCulture)}";
 
-    private static string Capitalised(Doubt doubt) => "S" + Described(doubt)[1..];
+    // A row of a small notice holds little more than this and the few words after it.
+    private static string Briefly(Doubt doubt) => $"Sale at {doubt.SentAt.ToString("hh:mm tt", CultureInfo.InvariantCulture)}";
 
     private static void Say(string text, string brief, ErrorSeverity kind, bool standing = false) =>
         Say(Host.Find<GameController>()?._PopupMessageBox ?? popupScript.Front(), text, brief, kind, standing);
@@ -57,13 +62,13 @@ public sealed partial class SalesInDoubt
         Say(
             $"The {Described(doubt)}, whose reply was lost, was not sold: the service has no ticket of it."
             + (back ? " Its bets are back on the board." : ""),
-            $"{Capitalised(doubt)}: not sold." + (back ? " Back on the board." : ""), ErrorSeverity.Warning);
+            $"{Briefly(doubt)} not sold." + (back ? " Back on the board." : ""), ErrorSeverity.Warning);
     }
 
     /// <summary>More tickets fit than there were posts: the terminal does not choose, and names them all.</summary>
     private static void TellCannotTell(Doubt doubt, List<Row> tickets) =>
         Say($"The {Described(doubt)}, whose reply was lost, may be ticket {string.Join(" or ", tickets.Select(ticket => ticket.TicketID))}: "
             + "see the ticket list (Tickets, or T) before selling it again.",
-            $"{Capitalised(doubt)}: ticket {string.Join(" or ", tickets.Select(ticket => ticket.TicketID))}? See Tickets (T).",
+            $"{Briefly(doubt)} may be {string.Join(" or ", tickets.Select(ticket => ticket.TicketID))}: see Tickets (T).",
             ErrorSeverity.Warning, standing: true);
 }
