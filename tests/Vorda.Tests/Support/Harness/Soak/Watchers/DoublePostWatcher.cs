@@ -49,11 +49,13 @@ internal sealed class DoublePostWatcher(Counter counter, SoakJournal journal, Ha
     {
         if (call != underWay)
             return;
-        underWay = null;
+        // The screen is let go with the reply: one kept after it was left would count as the terminal's memory.
+        var from = postedFrom;
+        (underWay, postedFrom) = (null, null);
 
         // A reply that finds the screen left, or on the next draw, finds none of the sold chips on the board. Where the retailer
         // worked the board in the very step of the reply, what they put cannot be told from what the reply left.
-        if (!call.BringsTickets || Sight is not { } sight || postedFrom != (sight.Screen, sight.Draw) || hands.TouchedThisStep)
+        if (!call.BringsTickets || Sight is not { } sight || from != (sight.Screen, sight.Draw) || hands.TouchedThisStep)
             return;
         var board = Board(sight);
         NotePut(board);

@@ -42,12 +42,14 @@ internal sealed class UnsoldChipsWatcher(Counter counter, SoakJournal journal, H
     {
         if (call != underWay)
             return;
-        underWay = null;
+        // The screen is let go with the reply: one kept after it was left would count as the terminal's memory.
+        var from = postedFrom;
+        (underWay, postedFrom) = (null, null);
 
         // On another screen or draw none of the posted chips is on the board; once bets close, the sold ones stay through the
         // result, and those of a refusal can no longer be sold. Input handled in the reply's own step cannot be told from what
         // the reply did.
-        if (Sight is not { } sight || postedFrom != (sight.Screen, sight.Draw) || hands.TouchedThisStep
+        if (Sight is not { } sight || from != (sight.Screen, sight.Draw) || hands.TouchedThisStep
             || Static_RuntimeVariable.LockUserInput || IsClosing(sight.Draw) || Counter.Error is not null)
             return;
         bool refused = call.Fault == Fault.Refused || (call.Answer is not null && !call.Granted && call.Fault is null or Fault.Late);
