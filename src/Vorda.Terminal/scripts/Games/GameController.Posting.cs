@@ -39,6 +39,13 @@ public sealed partial class GameController
         _BetInProgress = false;
 
         var reply = ReadOrReload(call, SalesInDoubt.NotKnownYet(doubt).Text);
+
+        // A refusal says why; a reply that says neither sold nor why not has lost its members on the way.
+        if (reply is { Status: false, Message: null or "" })
+        {
+            ShowReloadError(Message_TicketPostError, SalesInDoubt.NotKnownYet(doubt).Text);
+            reply = null;
+        }
         if (reply is null)
             Doubted(doubt, call.ErrorDetails);
         else if (!reply.Status)

@@ -424,6 +424,29 @@ public sealed class SellingTests
             .Select(bet => $"{bet.Item}/{bet.ChanceType}={bet.Points:0}")));
     }
 
+    /// <summary>A reply or a list that has lost its members on the way says nothing of the sale, neither sold nor not.</summary>
+    [Fact]
+    public void A_reply_without_its_status_and_a_list_without_its_rows_leave_the_sale_not_known_until_the_list_is_whole()
+    {
+        using var counter = Counter.AtGame().Wait(3).Stake(10, "KH/1");
+        counter.Network.Stage(Post, request =>
+        {
+            counter.Network.AskService(request);
+            return WebOutcome.Reply("""{"TicketID":500001,"Balance":9990}""");
+        });
+        counter.Network.Stage("RetailerTicketList", WebOutcome.Reply("""{"Status":true}"""));
+        counter.Bet();
+        Assert.Equal(("Network failure error.", "", 0), (counter.Error?.Caption, counter.Stakes, counter.Printer.SlipCount));
+
+        counter.Network.Mend(Post);
+        counter.Click("Error button").Wait(2);
+        Assert.StartsWith("Sale at 02:04 PM: outcome not known.", counter.Toast);
+        counter.Network.Mend("RetailerTicketList");
+        counter.Wait(6);
+        Assert.Contains("Ticket ID#500001", counter.Printer.LastSlip?.Text, StringComparison.Ordinal);
+        Assert.Equal(("", 1), (counter.Stakes, counter.Service.Tickets.Count));
+    }
+
     [Fact]
     public void A_lost_sale_found_while_no_printer_answers_is_named_to_be_reprinted()
     {

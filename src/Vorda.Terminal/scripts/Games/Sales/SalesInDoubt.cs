@@ -13,6 +13,9 @@ public sealed partial class SalesInDoubt : GenericSingletonClass<SalesInDoubt>
     // The service's clock as the terminal reckons it differs from the service's own by about a fetch's latency.
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(10);
 
+    // How soon the desk asks again by itself when the day's tickets could not be read.
+    private const double RetrySeconds = 5;
+
     private readonly List<Doubt> doubts = [];
 
     // Every ticket whose reply this terminal has read, or that a doubt has been settled with: none can be a doubt's.
@@ -83,15 +86,21 @@ public sealed partial class SalesInDoubt : GenericSingletonClass<SalesInDoubt>
             using var call = ServiceRequest.Get<RetailerTicketList_Response>(Static_ServiceVariable.ServiceURL_RetailerTicketList, day, false);
             yield return call;
 
-            // Not known yet: the next answer asks again.
-            if (call.Read() is not { Status: true } reply)
+            // Not known yet, also from a list that came without its rows or with rows that cannot be told apart: the next answer
+            // asks again, or this desk itself in a few seconds.
+            if (call.Read() is not { Status: true, datalist: { } rows } || rows.Any(IsUnreadable))
+            {
+                CallAfter(RetrySeconds, Answered);
                 yield break;
-            sold |= Settle(day, reply.datalist ?? []);
+            }
+            sold |= Settle(day, rows);
         }
 
         if (sold)
             StartRoutine(RefreshBalance());
     }
+
+    private static bool IsUnreadable(Row row) => row.TicketID <= 0 || row.GameID <= 0 || row.GameTypeID <= 0 || row.TicketTime == default;
 
     /// <returns>Whether a doubt was sold.</returns>
     private bool Settle(DateTime day, List<Row> rows)

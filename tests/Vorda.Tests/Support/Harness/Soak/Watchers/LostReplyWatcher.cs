@@ -83,7 +83,9 @@ internal sealed partial class LostReplyWatcher : Watcher
         printed.Clear();
 
         var lines = Counter.All<popupScript>().SelectMany(surface => surface.Lines).Select(line => line.Line).ToList();
-        foreach (var ticket in lost.Where(ticket => lines.Any(line => Names(line, ticket.Number))).ToList())
+        // Named in a word, or owed by the print desk, whose notice counts it and whose ticket list marks it to be reprinted.
+        var owed = PrintDesk.Instance.Owed;
+        foreach (var ticket in lost.Where(ticket => lines.Any(line => Names(line, ticket.Number)) || owed.Contains(Receipt.OfTicket(ticket.Number))).ToList())
             Told(ticket.Number, "named");
         var spoken = lines.Where(line => !heard.Contains(line)).Select(line => line.Text).Append(NewErrorCaption()).OfType<string>().ToList();
         heard = new(lines, ReferenceEqualityComparer.Instance);
