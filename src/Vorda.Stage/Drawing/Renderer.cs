@@ -36,6 +36,10 @@ public sealed class Renderer(SceneObject root) : IDisposable
         painted = viewport;
         FindChanges();
 
+        // The last frame's list has served: kept until the next frame, it would keep a screen that has been left, and a
+        // screen at rest may not be drawn again for hours.
+        previous.Clear();
+
         foreach (var area in damage.Areas)
             Paint(target, items, area, viewport.Scale);
         pictures.EndFrame(viewport, dropUnused);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Vorda.Tests;
@@ -120,6 +121,28 @@ public sealed class RendererTests
         // Coming back, the show has to be painted afresh: nothing of it was kept meanwhile.
         counter.Open("show").Wait(1);
         Assert.Equal(40, painted);
+    }
+
+    [Fact]
+    public void A_screen_that_is_left_is_let_go_once_the_next_one_has_been_drawn()
+    {
+        using var counter = new Counter(scenes: name => Page.Backdrop().With(Ui.Stack(new Block(Rgba.Red).Sized(90, 60))));
+        var left = DrawnAndLeft(counter);
+        counter.Draw();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(left.IsAlive);
+
+        // Apart, so that no local of the test holds the screen.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference DrawnAndLeft(Counter counter)
+        {
+            counter.Open("first").Draw();
+            var first = new WeakReference(counter.Host.Scene);
+            counter.Open("second");
+            return first;
+        }
     }
 
     [Fact]
