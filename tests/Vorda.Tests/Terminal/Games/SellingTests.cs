@@ -447,6 +447,28 @@ public sealed class SellingTests
         Assert.Equal(("", 1), (counter.Stakes, counter.Service.Tickets.Count));
     }
 
+    /// <summary>The list names no bets: two lost sales of the same points for the same draw are told apart by their order.</summary>
+    [Fact]
+    public void Two_lost_sales_of_the_same_points_are_found_in_the_order_they_were_sent_and_told_together()
+    {
+        using var counter = Counter.AtGame().Wait(3);
+        counter.Network.Stage(Post, request =>
+        {
+            counter.Network.AskService(request);
+            return WebOutcome.Reply("<html>");
+        });
+        counter.Network.Stage("RetailerTicketList", WebOutcome.Failure("HTTP 502"));
+        counter.Stake(10, "KH/1").Bet().Click("Error button").Settle();
+        counter.Stake(10, "QS/1").Bet().Click("Error button").Settle();
+        Assert.Equal(2, counter.Service.Tickets.Count);
+
+        counter.Network.Mend(Post);
+        counter.Network.Mend("RetailerTicketList");
+        counter.Wait(6);
+        Assert.Equal(["KH-10", "QS-10"], counter.Printer.Slips.Select(slip => slip.Lines.First(line => line.EndsWith("-10", StringComparison.Ordinal)).Trim()));
+        Assert.Equal("BET ACCEPTED ID:500001 (its reply was lost). BET ACCEPTED ID:500002 (its reply was lost).", counter.ToastLines[0].Text);
+    }
+
     [Fact]
     public void A_lost_sale_found_while_no_printer_answers_is_named_to_be_reprinted()
     {

@@ -37,38 +37,42 @@ public sealed partial class SalesInDoubt
     private static void Say(popupScript? surface, string text, string brief, ErrorSeverity kind, bool standing = false) =>
         surface?.Say(Voice.Doubt, text, kind, standing ? popupScript.Standing : popupScript.ReadingSeconds(text), brief: brief);
 
+    /// <summary>What the retailer is told of a settled doubt.</summary>
+    private sealed record Words(string Text, string Brief, ErrorSeverity Kind, bool Standing = false);
+
     /// <summary>Printed, or named as not printed, as if its reply had come.</summary>
-    private static void TellSold(Doubt doubt, List<Row> tickets)
+    private static Words TellSold(Doubt doubt, List<Row> tickets)
     {
         string numbers = string.Join(", ", tickets.Select(ticket => ticket.TicketID));
-        Say(
+        if (!doubt.Spin)
+        {
+            foreach (var ticket in tickets)
+            {
+                var draw = doubt.Draws.First(draw => draw.ID == ticket.GameID);
+                Host.Guard(() => PrintHandler.Ticket(
+                    doubt.DrawName, draw.ID, draw.Time, ticket.TicketTime, doubt.Points, doubt.Printed,
+                    ticket.TicketID.ToString(CultureInfo.InvariantCulture), Duplicate: false, DoubleRow: doubt.Game != GameType.LCHorse));
+            }
+        }
+        return new(
             $"{Static_FixedVariable.Message_TicketPostSucceded}{numbers}: the {Described(doubt)}, whose reply was lost, was sold.",
             $"{Static_FixedVariable.Message_TicketPostSucceded}{numbers} (its reply was lost).", ErrorSeverity.Info);
-        if (doubt.Spin)
-            return;
-        foreach (var ticket in tickets)
-        {
-            var draw = doubt.Draws.First(draw => draw.ID == ticket.GameID);
-            Host.Guard(() => PrintHandler.Ticket(
-                doubt.DrawName, draw.ID, draw.Time, ticket.TicketTime, doubt.Points, doubt.Printed,
-                ticket.TicketID.ToString(CultureInfo.InvariantCulture), Duplicate: false, DoubleRow: doubt.Game != GameType.LCHorse));
-        }
     }
 
     /// <summary>Said once, and the board is put back where it can still be sold.</summary>
-    private static void TellNotSold(Doubt doubt, bool offer)
+    private static Words TellNotSold(Doubt doubt, bool offer)
     {
         bool back = offer && !doubt.Spin && Host.Find<GameController>() is { } game && game.PutBack(doubt);
-        Say(
+        return new(
             $"The {Described(doubt)}, whose reply was lost, was not sold: the service has no ticket of it."
             + (back ? " Its bets are back on the board." : ""),
             $"{Briefly(doubt)} not sold." + (back ? " Back on the board." : ""), ErrorSeverity.Warning);
     }
 
     /// <summary>More tickets fit than there were posts: the terminal does not choose, and names them all.</summary>
-    private static void TellCannotTell(Doubt doubt, List<Row> tickets) =>
-        Say($"The {Described(doubt)}, whose reply was lost, may be ticket {string.Join(" or ", tickets.Select(ticket => ticket.TicketID))}: "
-            + "see the ticket list (Tickets, or T) before selling it again.",
-            $"{Briefly(doubt)} may be {string.Join(" or ", tickets.Select(ticket => ticket.TicketID))}: see Tickets (T).",
-            ErrorSeverity.Warning, standing: true);
+    private static Words TellCannotTell(Doubt doubt, List<Row> tickets) => new(
+        $"The {Described(doubt)}, whose reply was lost, may be ticket {string.Join(" or ", tickets.Select(ticket => ticket.TicketID))}: "
+        + "see the ticket list (Tickets, or T) before selling it again.",
+        $"{Briefly(doubt)} may be {string.Join(" or ", tickets.Select(ticket => ticket.TicketID))}: see Tickets (T).",
+        ErrorSeverity.Warning, Standing: true);
 }

@@ -35,6 +35,11 @@ public sealed partial class SalesInDoubt : GenericSingletonClass<SalesInDoubt>
     {
         public decimal Points => (decimal)Post.TotalAmount;
 
+        /// <summary>The same points for the same draws of the same game, which is all that the day's list tells of a ticket.</summary>
+        public bool SellsAs(Doubt other) =>
+            other.Post.GameTypeID == Post.GameTypeID && other.Points == Points && DrawIds(other.Post) == DrawIds(Post)
+            && other.SentAt.Date == SentAt.Date;
+
         /// <summary>The same bets for the same draws.</summary>
         public bool IsFor(TicketPost_Request other) =>
             other.GameTypeID == Post.GameTypeID && Lines(other) == Lines(Post) && DrawIds(other) == DrawIds(Post);
@@ -83,6 +88,8 @@ public sealed partial class SalesInDoubt : GenericSingletonClass<SalesInDoubt>
         bool sold = false;
         foreach (var day in doubts.Select(doubt => doubt.SentAt.Date).Distinct().ToList())
         {
+            // A list asked for before a doubt arose cannot speak of it.
+            List<Doubt> asked = [.. doubts.Where(doubt => doubt.SentAt.Date == day)];
             using var call = ServiceRequest.Get<RetailerTicketList_Response>(Static_ServiceVariable.ServiceURL_RetailerTicketList, day, false);
             yield return call;
 
@@ -93,7 +100,7 @@ public sealed partial class SalesInDoubt : GenericSingletonClass<SalesInDoubt>
                 CallAfter(RetrySeconds, Answered);
                 yield break;
             }
-            sold |= Settle(day, rows);
+            sold |= Settle([.. asked.Intersect(doubts)], rows);
         }
 
         if (sold)
@@ -103,39 +110,46 @@ public sealed partial class SalesInDoubt : GenericSingletonClass<SalesInDoubt>
     private static bool IsUnreadable(Row row) => row.TicketID <= 0 || row.GameID <= 0 || row.GameTypeID <= 0 || row.TicketTime == default;
 
     /// <returns>Whether a doubt was sold.</returns>
-    private bool Settle(DateTime day, List<Row> rows)
+    private bool Settle(List<Doubt> asked, List<Row> rows)
     {
         bool sold = false;
-        foreach (var doubt in doubts.Where(doubt => doubt.SentAt.Date == day).ToList())
+        List<Words> told = [];
+        foreach (var doubt in asked)
         {
-            doubts.Remove(doubt);
             var (finding, tickets) = Find(doubt, rows);
-            known.UnionWith(tickets.Select(ticket => ticket.TicketID));
+            doubts.Remove(doubt);
+            if (finding != Finding.CannotTell)
+                known.UnionWith(tickets.Select(ticket => ticket.TicketID));
             Host.Log.Info($"Sale of {doubt.Points} points: {finding} {string.Join(", ", tickets.Select(ticket => ticket.TicketID))}");
-            switch (finding)
+            sold |= finding == Finding.Sold;
+            told.Add(finding switch
             {
-                case Finding.Sold:
-                    TellSold(doubt, tickets);
-                    sold = true;
-                    break;
-                case Finding.NotSold:
-                    TellNotSold(doubt, offer: !soldAgain.Remove(doubt));
-                    break;
-                default:
-                    TellCannotTell(doubt, tickets);
-                    break;
-            }
+                Finding.Sold => TellSold(doubt, tickets),
+                Finding.NotSold => TellNotSold(doubt, offer: !soldAgain.Remove(doubt)),
+                _ => TellCannotTell(doubt, tickets),
+            });
+        }
+
+        // Doubts settled together are told together, so that no word takes the place of another's.
+        if (told.Count > 0)
+        {
+            Say(
+                string.Join(" ", told.Select(words => words.Text)), string.Join(" ", told.Select(words => words.Brief)),
+                told.Any(words => words.Kind != ErrorSeverity.Info) ? ErrorSeverity.Warning : ErrorSeverity.Info,
+                standing: told.Any(words => words.Standing));
         }
         return sold;
     }
 
     /// <summary>
     /// A ticket is the doubt's when it is of its game and one of its draws, for its points, sold after it was sent, and unknown to
-    /// this terminal. Doubts of the same bets take such tickets oldest first; more tickets than doubts cannot be told apart.
+    /// this terminal. Doubts of the same points for the same draws take such tickets oldest first, as one post runs at a time;
+    /// more tickets than such doubts cannot be told apart.
     /// </summary>
     private (Finding, List<Row>) Find(Doubt doubt, List<Row> rows)
     {
-        int twins = 1 + doubts.Count(other => other.IsFor(doubt.Post) && other.SentAt.Date == doubt.SentAt.Date);
+        // The list names no bets: doubts of the same points for the same draws are told apart by the order they were sent in.
+        int twins = doubts.Count(other => other.SellsAs(doubt));
         List<Row> found = [];
         foreach (var (draw, _) in doubt.Draws)
         {
