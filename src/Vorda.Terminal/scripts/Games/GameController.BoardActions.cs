@@ -81,7 +81,7 @@ public sealed partial class GameController
         if (LockUserInput)
             return;
         foreach (var line in RepeatCardData)
-            _CardList.FirstOrDefault(cell => cell.Item == line.Item && cell.ChanceType == line.ChanceID)?.SetQuantity((int)line.Point);
+            CellOf(line)?.SetQuantity((int)line.Point);
         Toast(Static_FixedVariable.Message_BoardRepeated, ErrorSeverity.Info);
         UpdateTotalText();
     }
@@ -160,10 +160,14 @@ public sealed partial class GameController
     {
         foreach (var line in lines)
         {
-            if (_CardList.FirstOrDefault(cell => cell.Item == line.Item && cell.ChanceType == line.ChanceID) is { } cell)
+            if (CellOf(line) is { } cell)
                 cell.SetQuantityExclMin(cell.Quantity + (int)line.Point);
         }
     }
+
+    /// <summary>The first cell that a bet line names, if the board has it.</summary>
+    private PlayCards? CellOf(TicketPost_Request.TicketDetails line) =>
+        _CardList.FirstOrDefault(cell => cell.Item == line.Item && cell.ChanceType == line.ChanceID);
 
     private void SettlePosted(bool sold)
     {

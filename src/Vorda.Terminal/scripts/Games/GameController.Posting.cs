@@ -38,12 +38,13 @@ public sealed partial class GameController
         yield return call;
         _BetInProgress = false;
 
-        var reply = ReadOrReload(call, SalesInDoubt.NotKnownYet(doubt).Text);
+        string notKnown = SalesInDoubt.NotKnownYet(doubt).Text;
+        var reply = ReadOrReload(call, notKnown);
 
         // A refusal says why; a reply that says neither sold nor why not has lost its members on the way.
         if (reply is { Status: false, Message: null or "" })
         {
-            ShowReloadError(Message_TicketPostError, SalesInDoubt.NotKnownYet(doubt).Text);
+            ShowReloadError(Message_TicketPostError, notKnown);
             reply = null;
         }
         if (reply is null)
@@ -136,8 +137,6 @@ public sealed partial class GameController
 
     private void TakeSpin(ManualSpin_Response? spin)
     {
-        if (spin is not null)
-            SalesInDoubt.Instance.Known([spin.TicketID]);
         if (spin is null)
         {
             DeckDeal?.ResetCards();
@@ -146,6 +145,8 @@ public sealed partial class GameController
             RefreshActionButtons();
             return;
         }
+
+        SalesInDoubt.Instance.Known([spin.TicketID]);
 
         Result_Data = new()
         {

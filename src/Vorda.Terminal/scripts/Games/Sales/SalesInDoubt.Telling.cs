@@ -25,11 +25,12 @@ public sealed partial class SalesInDoubt
         + "Bet again to sell it anyway.",
         $"{Briefly(doubt)} may be sold. Bet again to sell anyway.");
 
-    private static string Described(Doubt doubt) =>
-        $"sale of {doubt.Points.ToString(CultureInfo.CurrentCulture)} points at {doubt.SentAt.ToString("hh:mm tt", CultureInfo.InvariantCulture)}";
+    private static string Described(Doubt doubt) => $"sale of {doubt.Points.ToString(CultureInfo.CurrentCulture)} points at {SentAt(doubt)}";
 
     // A row of a small notice holds little more than this and the few words after it.
-    private static string Briefly(Doubt doubt) => $"Sale at {doubt.SentAt.ToString("hh:mm tt", CultureInfo.InvariantCulture)}";
+    private static string Briefly(Doubt doubt) => $"Sale at {SentAt(doubt)}";
+
+    private static string SentAt(Doubt doubt) => doubt.SentAt.ToString("hh:mm tt", CultureInfo.InvariantCulture);
 
     private static void Say(string text, string brief, ErrorSeverity kind, bool standing = false) =>
         Say(Host.Find<GameController>()?._PopupMessageBox ?? popupScript.Front(), text, brief, kind, standing);
